@@ -6,8 +6,9 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Game.Dungeon.Camera;
 
 // Where a raid's scouting opens on its first mine: the jump's own aim within the pan bounds where that shows the mine
-// clear of the scouting screen, else a view a little past the bounds at the left, where the screen's left column of
-// cards and buttons covers what it shows past them.
+// clear of the scouting screen, else the best view within them that does, a little farther out where none at the
+// rig's zoom does; else a view a little past the bounds at the left, where the screen's left column of cards and
+// buttons covers what it shows past them, with the bounds widened to reach it.
 public sealed partial class DungeonFraming
 {
     /// <summary>
@@ -31,39 +32,189 @@ public sealed partial class DungeonFraming
     public const int ThroneSize = 5;
 
     /// <summary>
-    /// Where a raid's scouting jumps to for its first mine: the jump's own aim (<see cref="Entry"/>, held within the
-    /// pan bounds) where the mine with its sign lit stands whole on the screen and clear of the scouting screen's
-    /// pieces. A mine at a map corner that no view within the bounds shows so is framed from a view standing past the
-    /// bounds at the screen's left by no more than the floor the left column covers along the screen's middle row (and
-    /// up the screen by no more than the floor the opponent's card and loot rows are high, down it by no more than the
-    /// floor of the screen's lower half), so that the column, not the open screen, lies over the rock and the dark past the corner: of such views the one that shows the most of the
-    /// screen the pieces leave free dug out, less for what it shows past the map, for each other mine it leaves under a piece and
-    /// for a throne it cuts or leaves under one (the jump's own aim too is kept only with the throne in the open), brought as near the
-    /// bounds as still shows the mine so. The zoom and the bounds are left as they are, so the first drag or zoom holds the
-    /// view within the bounds again, moving it by no more than the mine's corner asks.
+    /// Where a raid's scouting jumps to for its first mine, at a view the pan bounds leave where it stands, so that the
+    /// first drag or zoom moves the dungeon only by as much as the finger does: the jump's own aim (<see cref="Entry"/>,
+    /// held within the bounds) where the mine with its sign lit stands whole on the screen and clear of the scouting
+    /// screen's pieces, with the throne's room in the open; else of the views within the bounds that show the mine so,
+    /// the one that shows the most of the screen the pieces leave free dug out, less for what it shows past the map, for
+    /// each other mine it leaves under a piece and for a throne it cuts or leaves under one. Where no view within the
+    /// bounds shows the mine so at the rig's zoom, the view stands a step farther out at a time, no farther than
+    /// <see cref="FarthestFightHeight"/>, till one does: the cameras, the wheel's rate and the bounds are left at that
+    /// zoom. A mine at a map corner that the bounds keep under the pieces at every such zoom, or below the screen's foot
+    /// in a turned view, is framed at the rig's zoom from a view standing past them (<see cref="PastTheBounds"/>), and
+    /// the bounds are widened on that side to reach it (<see cref="ReachTo"/>), so that the player can still drag back to it.
     /// </summary>
     public static Vector3 Scouting(CameraManager rig, MapModel map, SceneObject mine, int troopKinds, bool demon)
     {
         var at = mine.Transform.Position;
-        var aim = Entry(rig, map, at, held: mine);
-        if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot) return aim;
-        float width = Screen.Width, height = Screen.Height;
-        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return aim;
+        if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot) return Entry(rig, map, at, held: mine);
         var lit = Drawn(mine, at);
         foreach (float y in (ReadOnlySpan<float>)[0, SignHeight])
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
                 lit.Add(new Vector3(x * SignReach, y, z * SignReach));
         var pieces = ScoutingPieces(troopKinds, demon);
+        float width = Screen.Width, height = Screen.Height, from = rig.currentRate;
         var hidden = new bool[SightsAcross * SightsDown];
-        var sights = new Vector3?[SightsAcross * SightsDown];
         for (int i = 0; i < SightsAcross; i++)
             for (int j = 0; j < SightsDown; j++)
             {
                 var point = new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown);
                 hidden[i * SightsDown + j] = pieces.Any(p => p.Contains(point));
-                sights[i * SightsDown + j] = Ground(camera, point) - middle;
             }
-        var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle, hidden);
+        // The throne's room, where the troops are headed, is kept whole and clear of the pieces where a view can.
+        (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
+        // The other mines are tapped too: a view that leaves one under a piece is taken only where no other shows the
+        // first mine clear. Which of them troops can reach is not asked here: asking looks for the throne's walking
+        // place, which draws from the battle's numbers.
+        var others = new List<(Vector3 At, List<Vector3> Drawn)>();
+        foreach (var other in map.GetMapResourceList())
+            if (other is not null && other.SceneObject != mine && other.GetBuildingStatus() != BuildingStatus.Disable)
+                others.Add((other.Transform.Position, Reach));
+        var scouted = new Scouted(at, lit, pieces, hidden, throne, others);
+
+        var (start, cameraAt, bounds) = (rig.Transform.LocalPosition, camera.Transform.LocalPosition, rig.rangeBounds);
+        float farthest = MathF.Min(from, FarthestFightRate(rig));
+        for (int step = 0; ; step++)
+        {
+            float rate = MathF.Max(farthest, from - step * ThroneStep);
+            if (step > 0)
+            {
+                rig.Transform.LocalPosition = start;
+                rig.UpdateZoomViewByRate(rate);
+                rig.SetBound(rate);
+            }
+            if (Within() is { } found)
+            {
+                if (step > 0)
+                {
+                    rig.Transform.LocalPosition = start;
+                    Open(rig, rate);
+                    if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
+                }
+                return found;
+            }
+            if (rate <= farthest + 1e-4f) break;
+        }
+        (rig.Transform.LocalPosition, rig.rangeBounds) = (start, bounds);
+        rig.SetCameraLocalPos(cameraAt);
+        var past = PastTheBounds(rig, map, mine, scouted);
+        ReachTo(rig, past);
+        return past;
+
+        // Of the views the bounds at the cameras' zoom leave where they stand, the best that shows the mine whole and
+        // clear of the pieces; none where none does.
+        Vector3? Within()
+        {
+            var aim = Entry(rig, map, at, held: mine);
+            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return null;
+            var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, Sights(camera, middle), middle, hidden);
+            var (home, held) = (rig.Transform.LocalPosition, rig.rangeBounds);
+            // The point for the screen's middle with the rig moved so far, held within the bounds as a drag would hold it.
+            Vector3 Held(Vector3 point)
+            {
+                var local = home + pivot.InverseTransformDirection((point - middle) with { Y = 0 });
+                local = new Vector3(Math.Clamp(local.X, held.Min.X, held.Max.X), local.Y, Math.Clamp(local.Z, held.Min.Z, held.Max.Z));
+                return middle + pivot.TransformDirection(local - home) with { Y = 0 };
+            }
+            // Each other mine under a piece counts against a view, as do a throne cut or under one and a lit mine that
+            // comes nearer a piece or the screen's edge than the least gap.
+            float gap = LitGap * MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+            int Under(Vector3 point) => others.Count(o => view.Covered(point, o.At, o.Drawn)) + (throne is { } t && !view.InTheOpen(point, t.At, t.Drawn) ? 1 : 0)
+                + (view.Gap(point, at, lit) < gap ? 1 : 0);
+            var kept = Held(aim);
+            if (view.Share(kept) is not null && Under(kept) == 0) return kept;
+            (Vector3 At, float Score)? best = view.Share(kept) is { } share ? (kept, share - 1 - Under(kept)) : null;
+            // The mine stood at each point of a grid over the screen, held within the bounds: a mine at a corner they
+            // keep from the screen's middle comes out where they hold the view at their corner or side. Where none of
+            // them shows it clear, a finer grid is looked over before the view stands farther out.
+            foreach (int grid in (ReadOnlySpan<int>)[Grid, FineGrid])
+            {
+                for (int i = 1; i < grid; i++)
+                    for (int j = 1; j < grid; j++)
+                        if (Ground(camera, new Vector2(i * width / grid, j * height / grid)) is { } spot
+                            && Held(middle + (at - spot) with { Y = 0 }) is var point && view.Share(point) is { } shown
+                            && shown - Under(point) is var score && (best is not { } b || score > b.Score))
+                            best = (point, score);
+                if (best is { } found) return found.At;
+            }
+            return null;
+        }
+    }
+
+    // What the scouting looks at: the first mine with the corners its lit sign reaches, the scouting screen's pieces
+    // and the sight lines they hide, the throne's room and the other mines.
+    readonly record struct Scouted(Vector3 At, List<Vector3> Lit, List<Rect> Pieces, bool[] Hidden, (Vector3 At, List<Vector3> Drawn)? Throne,
+        List<(Vector3 At, List<Vector3> Drawn)> Others);
+
+    // Where each sight line of the grid the dug-out share is taken over meets the floor, from the screen's middle's: the
+    // rig only moves over the floor, so where each meets it moves with the rig.
+    static Vector3?[] Sights(Engine.Rendering.Camera camera, Vector3 middle)
+    {
+        float width = Screen.Width, height = Screen.Height;
+        var sights = new Vector3?[SightsAcross * SightsDown];
+        for (int i = 0; i < SightsAcross; i++)
+            for (int j = 0; j < SightsDown; j++)
+                sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
+        return sights;
+    }
+
+    // The zoom rate of the highest a raid's view opens at, on the rig's line between its markers.
+    static float FarthestFightRate(CameraManager rig) =>
+        rig.pointUp?.LocalPosition is { } far && rig.pointDown?.LocalPosition is { } near && far.Y > near.Y
+            ? Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) : 0;
+
+    /// <summary>
+    /// Widens the pan bounds on the sides the view with the screen's middle on the point stands past them, so that the
+    /// rig stood there is left where it stands by the next drag and can be dragged back to: zoomed fully in no farther
+    /// than reaches the point (the scene's own there mostly do), and zoomed out as far as makes the bounds between reach
+    /// it at the rig's zoom, so that zoomed in the view looks no farther past the map into the dark than the scene's own
+    /// bounds let it. The scene's own bounds come back with the next mode framed or released.
+    /// </summary>
+    static void ReachTo(CameraManager rig, Vector3 point)
+    {
+        if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot || rig.pointUp is not { } up
+            || Ground(camera, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f)) is not { } middle) return;
+        var local = rig.Transform.LocalPosition + pivot.InverseTransformDirection((point - middle) with { Y = 0 });
+        if ((local - rig.rangeBounds.ClosestPoint(local)).Length() < 1e-3f) return;
+        var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
+        framing.scene ??= (up.LocalPosition, rig.minRangeBounds, rig.maxRangeBounds, rig.rangeBounds);
+        float rate = rig.currentRate;
+        // Each side by as far as the point stands past it, and a hair more, so that the rig tweened there is not held
+        // back by the sums' rounding.
+        static Bounds Widened(Bounds own, Vector3 past)
+        {
+            past = past with { Y = 0 };
+            if (past.Length() < 1e-6f) return own;
+            past += Vector3.Normalize(past) * 1e-3f;
+            return Bounds.FromMinMax(own.Min + Vector3.Min(past, Vector3.Zero), own.Max + Vector3.Max(past, Vector3.Zero));
+        }
+        var inner = Widened(rig.maxRangeBounds, local - rig.maxRangeBounds.ClosestPoint(local));
+        // The bounds at the rig's zoom lie between the far and near point's by the rate: the far point's side is
+        // widened by what those still leave, over the far point's share.
+        var between = new Bounds(GameMath.Lerp(rig.minRangeBounds.Center, inner.Center, rate), GameMath.Lerp(rig.minRangeBounds.Size, inner.Size, rate) / 2);
+        var outer = rate < 1 - 1e-4f ? Widened(rig.minRangeBounds, (local - between.ClosestPoint(local)) / (1 - rate)) : rig.minRangeBounds;
+        (rig.minRangeBounds, rig.maxRangeBounds) = (outer, inner);
+        rig.SetBound(rate);
+    }
+
+    /// <summary>
+    /// Where a raid's scouting opens on a first mine that no view within the pan bounds shows clear: a view standing
+    /// past the bounds at the screen's left by no more than the floor the left column covers along the screen's middle
+    /// row (and up the screen by no more than the floor the opponent's card and loot rows are high, down it by no more
+    /// than the floor of the screen's lower half), so that the column, not the open screen, lies over the rock and the
+    /// dark past the corner: of such views the one that shows the most of the screen the pieces leave free dug out, less
+    /// for what it shows past the map, for each other mine it leaves under a piece and for a throne it cuts or leaves
+    /// under one (the jump's own aim too is kept only with the throne in the open), brought as near the bounds as still
+    /// shows the mine so.
+    /// </summary>
+    static Vector3 PastTheBounds(CameraManager rig, MapModel map, SceneObject mine, Scouted scouted)
+    {
+        var (at, lit, pieces, hidden, throne, others) = scouted;
+        var aim = Entry(rig, map, at, held: mine);
+        if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot) return aim;
+        float width = Screen.Width, height = Screen.Height;
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return aim;
+        var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, Sights(camera, middle), middle, hidden);
         var home = rig.Transform.LocalPosition;
         var bounds = rig.rangeBounds;
         // Where the rig would stand, in its own space, with the screen's middle moved onto the point, and back.
@@ -72,8 +223,6 @@ public sealed partial class DungeonFraming
         // The aim as the bounds hold it.
         var local = ToLocal(aim);
         var held = ToPoint(new Vector3(Math.Clamp(local.X, bounds.Min.X, bounds.Max.X), local.Y, Math.Clamp(local.Z, bounds.Min.Z, bounds.Max.Z)));
-        // The throne's room, where the troops are headed, is kept whole and clear of the pieces where a view can.
-        (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
         int ThroneHidden(Vector3 point) => throne is { } t && !view.InTheOpen(point, t.At, t.Drawn) ? 1 : 0;
         if (view.Share(held) is not null && ThroneHidden(held) == 0) return held;
 
@@ -90,13 +239,6 @@ public sealed partial class DungeonFraming
         float near = Floor(new Vector2(width * 0.5f, 0), new Vector2(width * 0.5f, height * 0.5f));
         bool Allowed(Vector3 local) =>
             local.X >= bounds.Min.X - left - 1e-3f && local.X <= bounds.Max.X + 1e-3f && local.Z >= bounds.Min.Z - near - 1e-3f && local.Z <= bounds.Max.Z + far + 1e-3f;
-        // The other mines are tapped too: a view that leaves one under a piece is taken only where no other shows the
-        // first mine clear. Which of them troops can reach is not asked here: asking looks for the throne's walking
-        // place, which draws from the battle's numbers.
-        var others = new List<(Vector3 At, List<Vector3> Drawn)>();
-        foreach (var other in map.GetMapResourceList())
-            if (other is not null && other.SceneObject != mine && other.GetBuildingStatus() != BuildingStatus.Disable)
-                others.Add((other.Transform.Position, Reach));
         (Vector3 At, float Score)? best = view.Share(held) is { } kept ? (held, kept - 1 - others.Count(o => view.Covered(held, o.At, o.Drawn))) : null;
         for (int i = 1; i < Grid; i++)
             for (int j = 1; j < Grid; j++)
@@ -107,9 +249,8 @@ public sealed partial class DungeonFraming
                     best = (point, score);
         if (best is not { At: var chosen }) return held;
 
-        // The first drag or zoom clamps the view into the bounds at once, and the dungeon jerks under the player's
-        // finger by as much as the view stood past them. The grid's steps are coarse: round the view taken, the one
-        // that stands least past the bounds is taken of those that show the mine whole and clear with nothing more
+        // The bounds are widened to reach the view taken, so the player may drag as far past the scene's own. The
+        // grid's steps are coarse: round the view taken, the one that stands least past the bounds is taken of those that show the mine whole and clear with nothing more
         // under the pieces, and do so too a step to either side, for the pieces' own edges. The lit mine is brought no
         // nearer a piece or the screen's edge, in pixels, than it stood in the view taken, nor nearer than the least gap
         // where it stood farther.

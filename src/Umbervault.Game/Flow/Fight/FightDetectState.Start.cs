@@ -64,9 +64,9 @@ public partial class FightDetectState
     protected static void JumpToEntry()
     {
         // Within the pan bounds, on the mine or leaning from it toward the rooms while it stays near the screen's middle,
-        // and clear of the side buttons where the bounds hold it at a side of the screen; a mine at a map corner that
-        // the bounds keep under the screen's pieces is framed from a little past them, the left column over the dark.
-        // The jump itself keeps no bounds: the first drag or zoom does.
+        // and clear of the side buttons where the bounds hold it at a side of the screen, a little farther out where
+        // that shows it clear; a mine at a map corner that the bounds keep under the screen's pieces is framed from a
+        // little past them, the left column over the dark, and the bounds reach that far, so the first drag holds.
         if (BattleLinksMap() is { } map && map.GetPutAreaBuild(0) is { } mine)
         {
             var attacker = MainGameModel.GetBattleModel()?.GetAtkPlayer();

@@ -1000,46 +1000,78 @@ public sealed class DungeonFramingTests : CameraTest
 
     // A grown raid dungeon, its first mine out in the rock at a map corner with its corridor in to the rooms, seen with
     // the scene's pan bounds: the bounds hold the view so that the mine stands under the scouting screen's left column
-    // (the loot rows at the far corner, the cards or the turn buttons at the near one). The scouting's jump shows it
-    // whole and clear of every piece of the screen, standing past the bounds only at the left, by no more than the
-    // floor the left column covers (up the screen by no more than the pieces at its top are high, down it by the floor of the screen's lower half), and
-    // the first drag holds the view within the bounds again. In the turned view the near corner lies at the foot's middle.
+    // (the loot rows at the far corner, the cards or the turn buttons at the near one), in the turned view at the foot's
+    // middle or below it. The scouting's jump shows it whole and clear of every piece of the screen, standing past the
+    // scene's bounds only at the left, by no more than the floor the left column covers (up the screen by no more than
+    // the pieces at its top are high, down it by the floor of the screen's lower half), at a zoom no farther out than a
+    // raid opens; and the bounds reach the view, so that the first touch leaves it where it stands rather than springing
+    // the dungeon back under the finger.
     [Theory]
     [InlineData(1024, 768, 35, 3, false)]
     [InlineData(1280, 720, 35, 3, false)]
     [InlineData(2520, 1080, 35, 3, false)]
     [InlineData(1024, 768, 3, 3, false)]
     [InlineData(2520, 1080, 3, 3, false)]
+    [InlineData(1024, 768, 35, 3, true)]
+    [InlineData(1280, 720, 35, 3, true)]
+    [InlineData(1280, 720, 3, 3, true)]
     [InlineData(1024, 768, 3, 35, true)]
+    [InlineData(1280, 720, 3, 35, true)]
     [InlineData(2520, 1080, 3, 35, true)]
-    public void A_raids_scouting_shows_a_corner_mine_clear_of_the_left_column(int width, int height, int mineRow, int mineCol, bool turned)
+    [InlineData(1280, 720, 35, 3, false, 11)]
+    public void A_raids_scouting_shows_a_corner_mine_clear_from_where_a_drag_holds(int width, int height, int mineRow, int mineCol, bool turned, int dug = 27)
     {
-        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned, dug);
+        var scene = (rig.minRangeBounds, rig.maxRangeBounds);
         var camera = rig.SceneCamera!;
         var home = rig.Transform.LocalPosition;
         var bounds = rig.rangeBounds;
+        float rate = rig.currentRate, farthest = Math.Clamp(FarthestRate, 0, 1);
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
         float D(float design) => design * perDesign;
-        string? Fault() => MineFault(camera, mineObject, ScoutingPieces(width, height)[..4]);
 
-        // Within the bounds the jump's own aim leaves the mine under the column.
+        // Within the bounds the jump's own aim leaves the mine under a piece or past the screen's edge.
         JumpWithinTheBounds(rig, home, DungeonFraming.Entry(rig, map, mineObject.Transform.Position, held: mineObject));
-        Assert.NotNull(Fault());
+        Assert.NotNull(MineFault(camera, mineObject, ScoutingPieces(width, height)));
         rig.Transform.LocalPosition = home;
         JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
-        Assert.Null(Fault());
+        Assert.Null(MineFault(camera, mineObject, ScoutingPieces(width, height)));
+        // The cameras, the wheel's rate and the bounds stand at one zoom, no farther out than a raid opens.
+        Assert.InRange(rig.currentRate, farthest - 1e-4f, rate + 1e-4f);
+        Assert.Equal(rig.GetZoomPos(rig.currentRate), camera.Transform.LocalPosition);
+        // A small dungeon opens nearer: there a step or two farther out shows the mine clear within the scene's bounds.
+        if (dug < 27) Assert.True(rig.currentRate < rate && scene == (rig.minRangeBounds, rig.maxRangeBounds), $"the view stands at {rig.currentRate:0.000} of {rate:0.000}, the bounds {(scene == (rig.minRangeBounds, rig.maxRangeBounds) ? "the scene's" : "widened")}");
         var at = rig.Transform.LocalPosition;
-        rig.Transform.LocalPosition = home;
-        float column = D(DungeonFraming.OpponentAndLoot.Across);
-        float left = Vector3.Distance(Ground(camera, new Vector2(column, height * 0.5f)), Ground(camera, new Vector2(0, height * 0.5f)));
-        float far = Vector3.Distance(Ground(camera, new Vector2(column * 0.5f, height)), Ground(camera, new Vector2(column * 0.5f, height - D(DungeonFraming.OpponentAndLoot.Down))));
-        Assert.InRange(at.X, bounds.Min.X - left - 0.01f, bounds.Max.X + 0.01f);
-        float near = Vector3.Distance(Ground(camera, new Vector2(width * 0.5f, 0)), Ground(camera, new Vector2(width * 0.5f, height * 0.5f)));
-        Assert.InRange(at.Z, bounds.Min.Z - near - 0.01f, bounds.Max.Z + far + 0.01f);
-        rig.Transform.LocalPosition = at;
-        // The first drag, however small, holds the view within the bounds.
+        if (rig.currentRate == rate)
+        {
+            rig.Transform.LocalPosition = home;
+            float column = D(DungeonFraming.OpponentAndLoot.Across);
+            float left = Vector3.Distance(Ground(camera, new Vector2(column, height * 0.5f)), Ground(camera, new Vector2(0, height * 0.5f)));
+            float far = Vector3.Distance(Ground(camera, new Vector2(column * 0.5f, height)), Ground(camera, new Vector2(column * 0.5f, height - D(DungeonFraming.OpponentAndLoot.Down))));
+            Assert.InRange(at.X, bounds.Min.X - left - 0.01f, bounds.Max.X + 0.01f);
+            float near = Vector3.Distance(Ground(camera, new Vector2(width * 0.5f, 0)), Ground(camera, new Vector2(width * 0.5f, height * 0.5f)));
+            Assert.InRange(at.Z, bounds.Min.Z - near - 0.01f, bounds.Max.Z + far + 0.01f);
+            rig.Transform.LocalPosition = at;
+        }
+        // Neither the bounds nor the first touch move the view, and a small drag moves the mine by as little.
+        rig.CheckBoundary();
+        Assert.True(Vector3.Distance(at, rig.Transform.LocalPosition) < 1e-3f, $"the bounds move the opening view {Vector3.Distance(at, rig.Transform.LocalPosition):0.00} cells");
+        rig.SetBound(rig.currentRate);
+        rig.Move(Vector3.Zero);
+        Assert.True(Vector3.Distance(at, rig.Transform.LocalPosition) < 1e-3f, $"the first touch springs the view {Vector3.Distance(at, rig.Transform.LocalPosition):0.00} cells back");
+        var (x0, x1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
         rig.Move(new Vector3(0.01f, 0, 0));
-        Assert.InRange(rig.Transform.LocalPosition.X, bounds.Min.X - 0.01f, bounds.Max.X + 0.01f);
+        var (after0, after1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
+        Assert.InRange((after0 + after1 - x0 - x1) * 0.5f, -2, 2);
+        // Zoomed in from the opening the view stays where it stood, and the bounds there reach no farther past the
+        // scene's own than the opening stands, so the view zoomed in looks no farther into the dark than theirs lets it.
+        rig.Transform.LocalPosition = at;
+        rig.UpdateZoomView(1 - rig.currentRate);
+        Assert.True(Vector3.Distance(at, rig.Transform.LocalPosition) < 1e-3f, $"zooming in moves the opening view {Vector3.Distance(at, rig.Transform.LocalPosition):0.00} cells");
+        var reach = scene.maxRangeBounds.Encapsulate(at with { Y = scene.maxRangeBounds.Center.Y });
+        static Vector2 Across(Vector3 v) => new(v.X, v.Z);
+        Assert.True(Vector2.Distance(Across(rig.rangeBounds.Min), Across(reach.Min)) < 0.01f && Vector2.Distance(Across(rig.rangeBounds.Max), Across(reach.Max)) < 0.01f,
+            $"zoomed in the bounds reach {rig.rangeBounds.Min} to {rig.rangeBounds.Max}, the scene's with the opening {reach.Min} to {reach.Max}");
     }
 
     // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
@@ -1215,7 +1247,8 @@ public sealed class DungeonFramingTests : CameraTest
 
     // A grown raid dungeon seen with the scene's pan bounds, its first mine out in the rock at the cell with its
     // corridor in to the rooms, framed at its opening zoom; in the turned view the near corner lies at the foot's middle.
-    static (CameraManager Rig, MapModel Map, SceneObject Mine) CornerRaid(int width, int height, int mineRow, int mineCol, bool turned)
+    // A smaller dungeon's mine stands alone in its pocket of the rock.
+    static (CameraManager Rig, MapModel Map, SceneObject Mine) CornerRaid(int width, int height, int mineRow, int mineCol, bool turned, int dug = 27)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
@@ -1223,10 +1256,10 @@ public sealed class DungeonFramingTests : CameraTest
         rig.maxRangeBounds = new Bounds(Vector3.Zero, new Vector3(17, 0, 17));
         if (turned) rig.Transform.Parent!.LocalRotation = Rotations.Euler(0, -45, 0);
         Frames(1);
-        var map = Dug(27, 27);
+        var map = Dug(dug, dug);
         var mineObject = new SceneObject("Mine");
         map.buildArrayObject[mineRow][mineCol] = mineObject.AddComponent<ResourceController>();
-        for (int step = 1; step < 3; step++) map.buildArrayObject[mineRow][mineCol < 19 ? mineCol + step : mineCol - step] = null;
+        for (int step = 1; step < 3 && dug == 27; step++) map.buildArrayObject[mineRow][mineCol < 19 ? mineCol + step : mineCol - step] = null;
         mineObject.Transform.Position = AddressConversion.AddressToPosition(mineRow, mineCol, 1, 1);
         DungeonFraming.Frame(map);
         Frames(1);
@@ -1272,10 +1305,10 @@ public sealed class DungeonFramingTests : CameraTest
         return gap;
     }
 
-    // A corner mine that no view within the pan bounds shows clear: the first drag, however small, clamps the view into
-    // them and the dungeon jerks under the finger by as far as the opening stood past them. The opening stands no
-    // farther past than the nearest of all the views that show the mine whole and clear of the screen's pieces (sought
-    // here cell by quarter cell), and where a view within the bounds does, the first drag leaves the mine where it was.
+    // A corner mine that no view within the scene's pan bounds shows clear: the bounds are widened to reach the opening,
+    // and the player may drag as far past the scene's own. The opening stands no farther past them than the nearest of
+    // all the views that show the mine whole and clear of the screen's pieces (sought here cell by quarter cell), and
+    // where a view within the bounds does, the first drag leaves the mine where it was.
     // Brought nearer the bounds, the lit mine keeps as many screen pixels clear of the pieces and the edge as the
     // coarse opening gave it, up to the least gap the search keeps.
     [Theory]
@@ -1286,7 +1319,7 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(1024, 768, 35, 3, true, 10)]
     [InlineData(1280, 720, 3, 35, true, 9)]
     [InlineData(2520, 1080, 3, 35, true, 7)]
-    public void A_raids_corner_mine_opening_jerks_no_farther_on_the_first_drag_than_showing_the_mine_needs(int width, int height, int mineRow, int mineCol, bool turned, int clear)
+    public void A_raids_corner_mine_opening_stands_no_farther_past_the_bounds_than_showing_the_mine_needs(int width, int height, int mineRow, int mineCol, bool turned, int clear)
     {
         var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
         var camera = rig.SceneCamera!;
@@ -1312,9 +1345,9 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(gap >= kept, $"the lit mine stands {gap:0.0} px from a piece or the screen's edge, nearer than {kept:0.0}");
         var at = rig.Transform.LocalPosition;
         var (x0, x1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
+        float beyond = Vector3.Distance(at, Inside(at));
+        Assert.True(beyond <= least + 0.6f, $"the opening stands {beyond:0.00} cells past the bounds; a view {least:0.00} past them shows the mine clear");
         rig.Move(new Vector3(0.01f, 0, 0));
-        float jerk = Vector3.Distance(at, rig.Transform.LocalPosition);
-        Assert.True(jerk <= least + 0.6f, $"the first drag jerks the view {jerk:0.00} cells; a view {least:0.00} past the bounds shows the mine clear");
         if (least == 0)
         {
             var (after0, after1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
