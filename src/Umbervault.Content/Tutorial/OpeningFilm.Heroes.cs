@@ -51,7 +51,7 @@ public sealed partial class OpeningFilm
         foreach (var hero in heroes)
         {
             float dx = (u - hero.X) * Aspect / hero.Size, dy = (v - hero.Ground) / hero.Size;
-            if (MathF.Abs(dx) > 0.06f || dy < -0.01f || dy > 0.12f) continue;
+            if (MathF.Abs(dx) > 0.06f || dy < -0.03f || dy > 0.12f) continue;
             float shade = (dx < 0 ? 1f : 0.62f) * hero.Dark;
             // Head: a hexagon, skin-toned, its lower faces turned a little from the light, under an iron helm.
             float hy = dy - 0.082f, ax = MathF.Abs(dx);
@@ -73,10 +73,12 @@ public sealed partial class OpeningFilm
                 float s = hero.Dark * fold * lower * (dx < -0.006f ? 1.08f : dx < 0.006f ? 0.9f : 0.66f);
                 return (cr * s, cg * s, cb * s);
             }
-            // Legs: two blocks that swing apart with the stride.
+            // Legs: two blocks that swing apart with the stride, each reaching down to the ground under its foot, so
+            // that neither dangles over a slope nor sinks into it, and both stay planted while the body bobs.
             float swing = hero.Stride * 0.008f;
+            if (dy > 0.026f || v < Path(u)) continue;
             foreach (float leg in (ReadOnlySpan<float>)[-0.008f + swing, 0.008f - swing])
-                if (dy >= 0 && dy <= 0.026f && MathF.Abs(dx - leg * (0.026f - dy) / 0.026f - leg * 0.3f) < 0.0055f) return (0.16f * shade, 0.11f * shade, 0.09f * shade);
+                if (MathF.Abs(dx - leg * (0.026f - dy) / 0.026f - leg * 0.3f) < 0.0055f) return (0.16f * shade, 0.11f * shade, 0.09f * shade);
         }
         return null;
     }
