@@ -397,17 +397,21 @@ public sealed class DungeonFramingTests : CameraTest
         return map;
     }
 
-    // Every mine of a new home can be dragged whole onto the screen at every zoom the home allows, in every shape,
-    // the one at the near corner too: the view looks down ahead of the rig, so the ground it sees reaches farther
+    // Every mine of a new home can be dragged whole onto the screen at every zoom the home allows, in every shape and
+    // either view, the one at the near corner too, though the drag is held short of looking into the dark: the view looks down ahead of the rig, so the ground it sees reaches farther
     // beyond the far edge than the near. Dragged on as far as the bounds let it, the screen still shows the map or
     // the rock by it, never only the dark beyond.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2520, 1080)]
-    public void Every_mine_of_a_new_home_can_be_dragged_whole_onto_the_screen_at_every_zoom(int width, int height)
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(2520, 1080, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(2520, 1080, true)]
+    public void Every_mine_of_a_new_home_can_be_dragged_whole_onto_the_screen_at_every_zoom(int width, int height, bool turned)
     {
         Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
         var rig = AtHome(NewHome(), sceneBounds: true);
         var camera = rig.SceneCamera!;
         // The bounds are a box in the turned view's own axes, so a drag along the map's diagonal to its far corners goes
@@ -484,7 +488,7 @@ public sealed class DungeonFramingTests : CameraTest
     }
 
     // The share of the screen a view at home may show past the rim of rock round the map, into the dark.
-    const float DarkShare = 0.5f;
+    const float DarkShare = 0.2f;
 
     // Whether the ground under the screen's middle lies no farther past the map's edge than a drag at home may carry
     // it, and where it lies.
@@ -496,24 +500,28 @@ public sealed class DungeonFramingTests : CameraTest
         return MathF.Abs(under.X) <= reach && MathF.Abs(under.Z) <= reach;
     }
 
-    // Dragged along the turned view's diagonals as far as it goes, at either end of the zoom, the view stops with the
-    // ground under the screen's middle on the rim of rock round the map, and no more than half the screen looking past
-    // the rim into the dark: the bounds' box reaches along the map's sides past its edge.
+    // Dragged toward each side and corner of the screen as far as it goes, in either view and at either end of the
+    // zoom, the view stops with the ground under the screen's middle on the rim of rock round the map at most, and no
+    // more than a fifth of the screen looking past the rim into the dark: the bounds' box reaches along the map's sides
+    // past its edge in the turned view, and at its corners in either.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2520, 1080)]
-    public void A_drag_along_the_diagonal_stops_before_the_view_runs_off_the_map_into_the_dark(int width, int height)
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(2520, 1080, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(2520, 1080, false)]
+    public void A_drag_to_a_far_side_stops_before_the_view_runs_off_the_map_into_the_dark(int width, int height, bool turned)
     {
         Screen.SetSize(width, height);
-        Game.Flow.MainGameModel.SetViewMode(true);
+        Game.Flow.MainGameModel.SetViewMode(turned);
         var rig = AtHome(NewHome(), sceneBounds: true);
         var camera = rig.SceneCamera!;
         var dark = new List<string>();
         foreach (float rate in (ReadOnlySpan<float>)[0, 1])
         {
             rig.UpdateZoomView(rate - rig.currentRate);
-            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
             {
                 rig.ResetPos();
                 // A drag of a cell a step, on well past where it stops.
