@@ -23,6 +23,9 @@ public sealed partial class DungeonFraming
     // for each cell the bounds reach to stand whole on screen.
     (Bounds Out, Bounds In)? needed;
 
+    // Where the rig stands at the home's opening view, which the hold keeps within reach too.
+    Vector3? opened;
+
     protected override void OnCreate()
     {
         if (GetComponent<CameraManager>() is { } rig) rig.Dragged += KeepOnMap;
@@ -41,11 +44,12 @@ public sealed partial class DungeonFraming
     /// on the rig stop the near corner's mine below the screen's foot at every zoom. The view widens and deepens with
     /// the height, as the bounds do from one point to the other, so each zoom between reaches as far.
     /// </summary>
-    void HomeReach(CameraManager rig)
+    void HomeReach(CameraManager rig, bool opening = false)
     {
         if (scene is not { } own || framed is not { } map || rig.SceneCamera is not { } camera) return;
         reached = (rig.Transform.Parent?.LocalRotation ?? Quaternion.Identity, (Screen.Width, Screen.Height));
-        var (outer, inner) = (DragReach(rig, camera, map, 0), DragReach(rig, camera, map, 1));
+        if (opening) opened = rig.Transform.LocalPosition;
+        var (outer, inner) = (DragReach(rig, camera, map, 0, opened), DragReach(rig, camera, map, 1, opened));
         rig.minRangeBounds = outer is { } far ? own.AtHome.Encapsulate(far.Box) : own.AtHome;
         rig.maxRangeBounds = inner is { } near ? own.In.Encapsulate(near.Box) : own.In;
         needed = outer is { } o && inner is { } i ? (o.Middles, i.Middles) : null;
@@ -111,9 +115,9 @@ public sealed partial class DungeonFraming
     // The rig's local positions, at the rate, from which each of the map's cells not of rock can be seen whole, as one
     // box: the nearest and farthest at the screen's foot and top, those at the sides at its edges up the screen,
     // where it is wider; and the box, in the map's axes, of the ground under the screen's middle at the place within
-    // it nearest the map's middle that shows each cell. None where the screen's top looks above the horizon. The rig
-    // and the camera are left as they were.
-    static (Bounds Box, Bounds Middles)? DragReach(CameraManager rig, Engine.Rendering.Camera camera, MapModel map, float rate)
+    // it nearest the map's middle that shows each cell, and at the place the home opened at. None where the screen's
+    // top looks above the horizon. The rig and the camera are left as they were.
+    static (Bounds Box, Bounds Middles)? DragReach(CameraManager rig, Engine.Rendering.Camera camera, MapModel map, float rate, Vector3? opened)
     {
         var pivot = rig.Transform.Parent;
         float width = Screen.Width, height = Screen.Height, reach = 0.5f;
@@ -177,7 +181,9 @@ public sealed partial class DungeonFraming
                 if (step <= 0) continue;
                 (most, least) = (MathF.Max(most, (from[p] - width) / step), MathF.Min(least, from[p] / step));
             }
-            spans[i] = (z, most, least);
+            // Held no nearer than the box lets it, a cell at the near or far end stands as far up or down the screen
+            // as a drag within the bounds brings it.
+            spans[i] = (Math.Clamp(high[i], near - Margin, far + Margin), most, least);
             if (most > float.MinValue) (left, right) = (MathF.Min(left, least), MathF.Max(right, most));
         }
         // The ground under the screen's middle from each cell's place, the rig's across nearest the map's middle.
@@ -191,6 +197,12 @@ public sealed partial class DungeonFraming
             rig.Transform.LocalPosition = at with { X = Math.Clamp(0, MathF.Max(from, left), MathF.Min(to, right)), Z = z };
             var under = ahead + rig.Transform.Position - origin;
             (lowest, highest) = (Vector3.Min(lowest ?? under, under), Vector3.Max(highest ?? under, under));
+        }
+        if (opened is { } home)
+        {
+            rig.Transform.LocalPosition = home;
+            if (GroundUnder(camera, new Vector2(width * 0.5f, height * 0.5f)) is { } under)
+                (lowest, highest) = (Vector3.Min(lowest ?? under, under), Vector3.Max(highest ?? under, under));
         }
         (rig.Transform.LocalPosition, camera.Transform.LocalPosition) = (at, seen);
         // Toward and away from the view the farthest cells stand right at the screen's edge: a little farther shows the
