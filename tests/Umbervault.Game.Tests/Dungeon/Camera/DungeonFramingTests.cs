@@ -27,6 +27,13 @@ public sealed class DungeonFramingTests : CameraTest
         configure?.Invoke(rig);
     });
 
+    /// <summary>4:3, 16:9 and 21:9, each with a case on and off.</summary>
+    public static TheoryData<int, int, bool> ShapesEitherWay => new()
+    {
+        { 1024, 768, true }, { 1280, 720, true }, { 2520, 1080, true },
+        { 1024, 768, false }, { 1280, 720, false }, { 2520, 1080, false },
+    };
+
     /// <summary>The rate at which the cameras stand at the nearest height the opening may come to.</summary>
     static float NearestRate => (HeightOut - DungeonFraming.NearestHeight) / (HeightOut - HeightIn);
 
@@ -164,12 +171,7 @@ public sealed class DungeonFramingTests : CameraTest
     // clear of the cards in the screen's upper corners (the player's at the left, the stores at the right) and of the
     // quest bar at the top middle, whole.
     [Theory]
-    [InlineData(1024, 768, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(2520, 1080, true)]
-    [InlineData(1024, 768, false)]
-    [InlineData(1280, 720, false)]
-    [InlineData(2520, 1080, false)]
+    [MemberData(nameof(ShapesEitherWay))]
     public void The_homes_rooms_open_clear_of_the_cards_in_the_upper_corners_and_the_quest_bar(int width, int height, bool corners)
     {
         Screen.SetSize(width, height);
@@ -402,12 +404,7 @@ public sealed class DungeonFramingTests : CameraTest
     // beyond the far edge than the near. Dragged on as far as the bounds let it, the screen still shows the map or
     // the rock by it, never only the dark beyond.
     [Theory]
-    [InlineData(1024, 768, false)]
-    [InlineData(1280, 720, false)]
-    [InlineData(2520, 1080, false)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(2520, 1080, true)]
+    [MemberData(nameof(ShapesEitherWay))]
     public void Every_mine_of_a_new_home_can_be_dragged_whole_onto_the_screen_at_every_zoom(int width, int height, bool turned)
     {
         Screen.SetSize(width, height);
@@ -505,12 +502,7 @@ public sealed class DungeonFramingTests : CameraTest
     // more than a fifth of the screen looking past the rim into the dark: the bounds' box reaches along the map's sides
     // past its edge in the turned view, and at its corners in either.
     [Theory]
-    [InlineData(1024, 768, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(2520, 1080, true)]
-    [InlineData(1024, 768, false)]
-    [InlineData(1280, 720, false)]
-    [InlineData(2520, 1080, false)]
+    [MemberData(nameof(ShapesEitherWay))]
     public void A_drag_to_a_far_side_stops_before_the_view_runs_off_the_map_into_the_dark(int width, int height, bool turned)
     {
         Screen.SetSize(width, height);
