@@ -72,7 +72,8 @@ public sealed partial class DungeonFraming
     // view still goes as far out as shows each cell of the home whole (a mine in a corner of the map, rock dug out at
     // its rim), and the ground under the middle never farther past the map's edge than onto the rim. The rig is pulled
     // back toward the nearest place within and held in its bounds again; the two limits meet within a few steps. Five
-    // sight lines a step. A scripted move (a building focused, a follow) is a tween, not a drag, and is let be.
+    // sight lines a step. A scripted move kept within the bounds (a building focused, the wall marker followed) is
+    // held so step by step too, and eases to where a drag would stop rather than springing back at the next touch.
     void KeepOnMap()
     {
         if (scene is null || !openBottom || GetComponent<CameraManager>() is not { } rig || rig.SceneCamera is not { } camera) return;

@@ -562,6 +562,36 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(sprung.Count == 0, string.Join("; ", sprung));
     }
 
+    // A building by the map's edge focused at home (a move eased within the bounds, as the tutorial's and the wall
+    // marker's are) ends where a drag there would stop, so the next touch does not spring the view back.
+    [Theory]
+    [MemberData(nameof(ShapesEitherWay))]
+    public void A_building_focused_by_the_maps_edge_stands_where_a_drag_there_would_stop(int width, int height, bool turned)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        var camera = rig.SceneCamera!;
+        var sprung = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[0, 1])
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            foreach (var (row, col) in Mines)
+            {
+                rig.ResetPos();
+                var middle = camera.ScreenPointToRay(new Vector2(width * 0.5f, height * 0.5f));
+                var under = middle.Origin - middle.Direction * (middle.Origin.Y / middle.Direction.Y);
+                rig.MoveByTween(AddressConversion.AddressToPosition(row, col, 3, 3) - under, 1, true, null, Engine.Tweens.Ease.OutCubic);
+                Frames(60);
+                var focused = rig.Transform.Position;
+                rig.Move(Vector3.Zero);
+                if (Vector3.Distance(focused, rig.Transform.Position) > 0.01f)
+                    sprung.Add($"the mine at {row}, {col} at {rate}: a touch moves the view {Vector3.Distance(focused, rig.Transform.Position):0.00}");
+            }
+        }
+        Assert.True(sprung.Count == 0, string.Join("; ", sprung));
+    }
+
     public enum Mode { Raid, Released, Invasion }
 
     // Every other mode entered after the home has the scene's own far marker and bounds back, and opens as it would
@@ -1294,4 +1324,5 @@ public sealed class DungeonFramingTests : CameraTest
         var ray = camera.ScreenPointToRay(screen);
         return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
+
 }
