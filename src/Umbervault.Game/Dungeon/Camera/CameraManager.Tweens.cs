@@ -42,12 +42,19 @@ public partial class CameraManager
 
     Ease PresetEase(int index) => index >= 0 && index < zoomEaseType.Length ? zoomEaseType[index] : Ease.Linear;
 
-    /// <summary>Moves the rig by the delta's x and z in world space over the time; with checkbound, within the bounds throughout.</summary>
+    /// <summary>
+    /// Moves the rig by the delta's x and z in world space over the time; with checkbound, within the bounds throughout
+    /// and held each step as a drag is, so it ends where the next touch leaves it.
+    /// </summary>
     public void MoveByTween(Vector3 del, float time, bool checkbound, Action<object>? callBack, Ease ease)
     {
         tweenMoveCallBack = callBack;
         var tween = ObjectTween.MoveBy(SceneObject, new Vector3(del.X, 0, del.Z), time, Space.World).SetEase(ease);
-        if (checkbound) tween.OnStep(CheckBoundary);
+        if (checkbound) tween.OnStep(() =>
+        {
+            CheckBoundary();
+            Dragged?.Invoke();
+        });
         tween.OnComplete(TweenOnComplete);
     }
 

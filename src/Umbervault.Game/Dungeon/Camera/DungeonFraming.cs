@@ -384,7 +384,7 @@ public sealed partial class DungeonFraming : Component
         var (outer, inner) = (rig.minRangeBounds, rig.maxRangeBounds);
         scene = (up.LocalPosition, outer, inner, new Bounds(GameMath.Lerp(outer.Center, inner.Center, rate), GameMath.Lerp(outer.Size, inner.Size, rate) / 2));
         up.LocalPosition = rig.GetZoomPos(rate);
-        if (openBottom) HomeReach(rig);
+        if (openBottom) HomeReach(rig, opening: true);
         else rig.minRangeBounds = scene.Value.AtHome;
     }
 

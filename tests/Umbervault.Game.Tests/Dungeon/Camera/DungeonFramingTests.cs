@@ -27,6 +27,13 @@ public sealed class DungeonFramingTests : CameraTest
         configure?.Invoke(rig);
     });
 
+    /// <summary>4:3, 16:9 and 21:9, each with a case on and off.</summary>
+    public static TheoryData<int, int, bool> ShapesEitherWay => new()
+    {
+        { 1024, 768, true }, { 1280, 720, true }, { 2520, 1080, true },
+        { 1024, 768, false }, { 1280, 720, false }, { 2520, 1080, false },
+    };
+
     /// <summary>The rate at which the cameras stand at the nearest height the opening may come to.</summary>
     static float NearestRate => (HeightOut - DungeonFraming.NearestHeight) / (HeightOut - HeightIn);
 
@@ -164,12 +171,7 @@ public sealed class DungeonFramingTests : CameraTest
     // clear of the cards in the screen's upper corners (the player's at the left, the stores at the right) and of the
     // quest bar at the top middle, whole.
     [Theory]
-    [InlineData(1024, 768, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(2520, 1080, true)]
-    [InlineData(1024, 768, false)]
-    [InlineData(1280, 720, false)]
-    [InlineData(2520, 1080, false)]
+    [MemberData(nameof(ShapesEitherWay))]
     public void The_homes_rooms_open_clear_of_the_cards_in_the_upper_corners_and_the_quest_bar(int width, int height, bool corners)
     {
         Screen.SetSize(width, height);
@@ -397,17 +399,16 @@ public sealed class DungeonFramingTests : CameraTest
         return map;
     }
 
-    // Every mine of a new home can be dragged whole onto the screen at every zoom the home allows, in every shape,
-    // the one at the near corner too: the view looks down ahead of the rig, so the ground it sees reaches farther
+    // Every mine of a new home can be dragged whole onto the screen at every zoom the home allows, in every shape and
+    // either view, the one at the near corner too, though the drag is held short of looking into the dark: the view looks down ahead of the rig, so the ground it sees reaches farther
     // beyond the far edge than the near. Dragged on as far as the bounds let it, the screen still shows the map or
     // the rock by it, never only the dark beyond.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2520, 1080)]
-    public void Every_mine_of_a_new_home_can_be_dragged_whole_onto_the_screen_at_every_zoom(int width, int height)
+    [MemberData(nameof(ShapesEitherWay))]
+    public void Every_mine_of_a_new_home_can_be_dragged_whole_onto_the_screen_at_every_zoom(int width, int height, bool turned)
     {
         Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
         var rig = AtHome(NewHome(), sceneBounds: true);
         var camera = rig.SceneCamera!;
         // The bounds are a box in the turned view's own axes, so a drag along the map's diagonal to its far corners goes
@@ -484,7 +485,7 @@ public sealed class DungeonFramingTests : CameraTest
     }
 
     // The share of the screen a view at home may show past the rim of rock round the map, into the dark.
-    const float DarkShare = 0.5f;
+    const float DarkShare = 0.2f;
 
     // Whether the ground under the screen's middle lies no farther past the map's edge than a drag at home may carry
     // it, and where it lies.
@@ -496,24 +497,23 @@ public sealed class DungeonFramingTests : CameraTest
         return MathF.Abs(under.X) <= reach && MathF.Abs(under.Z) <= reach;
     }
 
-    // Dragged along the turned view's diagonals as far as it goes, at either end of the zoom, the view stops with the
-    // ground under the screen's middle on the rim of rock round the map, and no more than half the screen looking past
-    // the rim into the dark: the bounds' box reaches along the map's sides past its edge.
+    // Dragged toward each side and corner of the screen as far as it goes, in either view and at either end of the
+    // zoom, the view stops with the ground under the screen's middle on the rim of rock round the map at most, and no
+    // more than a fifth of the screen looking past the rim into the dark: the bounds' box reaches along the map's sides
+    // past its edge in the turned view, and at its corners in either.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2520, 1080)]
-    public void A_drag_along_the_diagonal_stops_before_the_view_runs_off_the_map_into_the_dark(int width, int height)
+    [MemberData(nameof(ShapesEitherWay))]
+    public void A_drag_to_a_far_side_stops_before_the_view_runs_off_the_map_into_the_dark(int width, int height, bool turned)
     {
         Screen.SetSize(width, height);
-        Game.Flow.MainGameModel.SetViewMode(true);
+        Game.Flow.MainGameModel.SetViewMode(turned);
         var rig = AtHome(NewHome(), sceneBounds: true);
         var camera = rig.SceneCamera!;
         var dark = new List<string>();
         foreach (float rate in (ReadOnlySpan<float>)[0, 1])
         {
             rig.UpdateZoomView(rate - rig.currentRate);
-            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
             {
                 rig.ResetPos();
                 // A drag of a cell a step, on well past where it stops.
@@ -558,6 +558,36 @@ public sealed class DungeonFramingTests : CameraTest
             rig.Move(Vector3.Zero);
             if (!held || Vector3.Distance(turned, rig.Transform.Position) > 0.01f)
                 sprung.Add($"turned at {across}, {up} the middle sees {under.X:0.0}, {under.Z:0.0} and a touch moves it {Vector3.Distance(turned, rig.Transform.Position):0.00}");
+        }
+        Assert.True(sprung.Count == 0, string.Join("; ", sprung));
+    }
+
+    // A building by the map's edge focused at home (a move eased within the bounds, as the tutorial's and the wall
+    // marker's are) ends where a drag there would stop, so the next touch does not spring the view back.
+    [Theory]
+    [MemberData(nameof(ShapesEitherWay))]
+    public void A_building_focused_by_the_maps_edge_stands_where_a_drag_there_would_stop(int width, int height, bool turned)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        var camera = rig.SceneCamera!;
+        var sprung = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[0, 1])
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            foreach (var (row, col) in Mines)
+            {
+                rig.ResetPos();
+                var middle = camera.ScreenPointToRay(new Vector2(width * 0.5f, height * 0.5f));
+                var under = middle.Origin - middle.Direction * (middle.Origin.Y / middle.Direction.Y);
+                rig.MoveByTween(AddressConversion.AddressToPosition(row, col, 3, 3) - under, 1, true, null, Engine.Tweens.Ease.OutCubic);
+                Frames(60);
+                var focused = rig.Transform.Position;
+                rig.Move(Vector3.Zero);
+                if (Vector3.Distance(focused, rig.Transform.Position) > 0.01f)
+                    sprung.Add($"the mine at {row}, {col} at {rate}: a touch moves the view {Vector3.Distance(focused, rig.Transform.Position):0.00}");
+            }
         }
         Assert.True(sprung.Count == 0, string.Join("; ", sprung));
     }
@@ -1390,4 +1420,5 @@ public sealed class DungeonFramingTests : CameraTest
         var ray = camera.ScreenPointToRay(screen);
         return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
+
 }
