@@ -6,9 +6,9 @@ namespace Umbervault.Game.Dungeon.Camera;
 public partial class CameraManager
 {
     /// <summary>
-    /// Raised after a drag, a fling or a step of a scripted move kept within the bounds has moved the rig and the
-    /// bounds have held it, so the scene may hold it nearer its own ground still; jumps and unbounded moves do not
-    /// raise it.
+    /// Raised after a drag, a fling, a wheel or pinch zoom or a step of a scripted move kept within the bounds has
+    /// moved the rig and the bounds have held it, so the scene may hold it nearer its own ground still; jumps and
+    /// unbounded moves do not raise it.
     /// </summary>
     public event Action? Dragged;
 

@@ -8,8 +8,8 @@ namespace Umbervault.Game.Dungeon.Camera;
 public partial class CameraManager
 {
     /// <summary>
-    /// Zooms the wheel and pinch rate by the value and widens or narrows the bounds with it; false, and nothing
-    /// changes, for 0.
+    /// Zooms the wheel and pinch rate by the value and widens or narrows the bounds with it, the scene holding the
+    /// rig as after a drag; false, and nothing changes, for 0.
     /// </summary>
     public bool UpdateZoomView(float value)
     {
@@ -17,6 +17,7 @@ public partial class CameraManager
         currentRate = GameMath.Clamp01(currentRate + value);
         SetCameraLocalPos(GetZoomPos(currentRate));
         SetBound(currentRate);
+        Dragged?.Invoke();
         return true;
     }
 

@@ -592,6 +592,32 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(sprung.Count == 0, string.Join("; ", sprung));
     }
 
+    // A wheel or pinch step at home, dragged to a far side, stands where a drag there would stop: the next touch
+    // does not move the view.
+    [Theory]
+    [MemberData(nameof(ShapesEitherWay))]
+    public void A_zoom_at_a_far_side_stands_where_a_drag_there_would_stop(int width, int height, bool turned)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        var sprung = new List<string>();
+        foreach (var (from, by) in (ReadOnlySpan<(float, float)>)[(1, -0.25f), (0.5f, -0.25f), (0, 0.25f), (0.5f, 0.25f)])
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+            {
+                rig.UpdateZoomView(from - rig.currentRate);
+                rig.ResetPos();
+                var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation));
+                for (int step = 0; step < 80; step++) rig.Move(way);
+                rig.UpdateZoomView(by);
+                var zoomed = rig.Transform.Position;
+                rig.Move(Vector3.Zero);
+                if (Vector3.Distance(zoomed, rig.Transform.Position) > 0.01f)
+                    sprung.Add($"dragged {across}, {up} at {from} and zoomed by {by}: a touch moves the view {Vector3.Distance(zoomed, rig.Transform.Position):0.00}");
+            }
+        Assert.True(sprung.Count == 0, string.Join("; ", sprung));
+    }
+
     public enum Mode { Raid, Released, Invasion }
 
     // Every other mode entered after the home has the scene's own far marker and bounds back, and opens as it would
