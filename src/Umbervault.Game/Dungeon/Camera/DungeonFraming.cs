@@ -372,7 +372,7 @@ public sealed partial class DungeonFraming : Component
         if (rig.pointUp is { } up) up.LocalPosition = own.Far;
         rig.minRangeBounds = own.Out;
         rig.maxRangeBounds = own.In;
-        scene = null;
+        (scene, scoutedAt, lookout) = (null, null, null);
     }
 
     // The home's (or a chapter's) far point at the rate: its far marker where the cameras stand at that rate, on the
