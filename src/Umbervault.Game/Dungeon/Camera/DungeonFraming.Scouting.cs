@@ -201,13 +201,16 @@ public sealed partial class DungeonFraming
         float darkest = Darkest(sights, framing.SceneBounds(rate), local.Y, pivot);
         float excess = MathF.Max(0, DarkShare(sights, pivot.TransformPoint(local)) - darkest);
         (rig.minRangeBounds, rig.maxRangeBounds) = (outer, inner);
-        (framing.scoutedAt, framing.lookout) = ((local, rate, excess), null);
+        (framing.scoutedAt, framing.scoutedTurn, framing.lookout) = ((local, rate, excess), pivot.LocalRotation, null);
         rig.SetBound(rate);
     }
 
     // Where the rig stands at a raid scouting's opening past the scene's own pan bounds, the zoom rate there, and how
     // much more of the screen it looks into the dark than the scene's own bounds let a view at that zoom.
     (Vector3 At, float Rate, float Excess)? scoutedAt;
+
+    // The turn the view past the scene's own bounds was last held for.
+    Quaternion scoutedTurn;
 
     // The dark grid's sight lines for the cameras' place, the wheel's rate, the turn and the window shape they were
     // found for; with how much of the screen the scene's own bounds at that rate let look into the dark at most, and

@@ -1167,6 +1167,26 @@ public sealed class DungeonFramingTests : CameraTest
             if (dragged > allowed + 0.02f) dark.Add($"at {rates[i]:0.00} dragged on {dragged:P0} of the screen looks into the dark, {allowed:P0} allowed");
         }
         Assert.True(dark.Count == 0, string.Join("; ", dark));
+        // Dragged as far as it goes fully out and turned to the other mode, the view is held as it turns: the next
+        // touch leaves it where it stands.
+        var pivot = rig.Transform.Parent!;
+        var (straight, other) = (pivot.LocalRotation, turned ? Quaternion.Identity : Rotations.Euler(0, -45, 0));
+        var jumps = new List<string>();
+        foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+        {
+            (rig.Transform.LocalPosition, pivot.LocalRotation) = (at, straight);
+            Frames(1);
+            rig.UpdateZoomView(-1);
+            var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), pivot.Rotation));
+            for (int step = 0; step < 80; step++) rig.Move(way);
+            pivot.LocalRotation = other;
+            Frames(1);
+            var held = rig.Transform.LocalPosition;
+            rig.Move(Vector3.Zero);
+            if (Vector3.Distance(held, rig.Transform.LocalPosition) > 1e-3f) jumps.Add($"dragged {across}, {up} and turned the touch moves it {Vector3.Distance(held, rig.Transform.LocalPosition):0.00} cells");
+        }
+        pivot.LocalRotation = straight;
+        Assert.True(jumps.Count == 0, string.Join("; ", jumps));
     }
 
     // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
@@ -1485,6 +1505,5 @@ public sealed class DungeonFramingTests : CameraTest
         var ray = camera.ScreenPointToRay(screen);
         return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
-
 
 }
