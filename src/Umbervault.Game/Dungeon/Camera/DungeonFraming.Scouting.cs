@@ -235,7 +235,7 @@ public sealed partial class DungeonFraming
         var (seen, turn, shape) = (camera.Transform.LocalPosition, pivot.LocalRotation, (Screen.Width, Screen.Height));
         if (lookout is not { } look || look.Camera != seen || look.Rate != rate || look.Turn != turn || look.Shape != shape)
         {
-            var sights = Sightlines(camera, rig.Transform.Position);
+            var sights = Sightlines(camera, rig.Transform.Position, lookout?.Sights);
             lookout = look = (seen, rate, turn, shape, sights, Darkest(sights, bounds, at.Y, pivot), DarkShare(sights, pivot.TransformPoint(opening.At with { Y = at.Y })));
         }
         float allowed = rate >= opening.Rate - 1e-4f ? MathF.Max(look.Darkest, look.Opening) : look.Darkest + opening.Excess * rate / opening.Rate;
@@ -258,15 +258,17 @@ public sealed partial class DungeonFraming
 
     // Where the sight lines of a grid over the screen, a sixteenth of it apart, meet the rock's tops and the floor,
     // from the rig's place: the rig only moves over the floor, so where each meets them moves with it. None for a
-    // sight line above the horizon.
-    static (Vector2 Top, Vector2 Floor)?[] Sightlines(Engine.Rendering.Camera camera, Vector3 rig)
+    // sight line above the horizon. Found into the grid given, of the same size, so a zoom held step by step makes no
+    // new one each step.
+    static (Vector2 Top, Vector2 Floor)?[] Sightlines(Engine.Rendering.Camera camera, Vector3 rig, (Vector2 Top, Vector2 Floor)?[]? into = null)
     {
         float width = Screen.Width, height = Screen.Height;
-        var sights = new (Vector2 Top, Vector2 Floor)?[(DarkSteps + 1) * (DarkSteps + 1)];
+        var sights = into ?? new (Vector2 Top, Vector2 Floor)?[(DarkSteps + 1) * (DarkSteps + 1)];
         for (int i = 0; i <= DarkSteps; i++)
             for (int j = 0; j <= DarkSteps; j++)
             {
                 var ray = camera.ScreenPointToRay(new Vector2(i * width / DarkSteps, j * height / DarkSteps));
+                sights[i * (DarkSteps + 1) + j] = null;
                 if (ray.Direction.Y >= -1e-4f) continue;
                 Vector2 At(float level)
                 {
