@@ -59,11 +59,8 @@ public sealed class TipBand : Component
         // Tips no longer crowded into a band print at their own size again, and are laid out so.
         if (!crowdKept && crowd.Count > 0)
         {
-            tips.Clear();
-            tips.AddRange(crowd);
-            tips.RemoveAll(t => t.IsDestroyed);
-            Crowd(false);
             CollectTips();
+            Crowd(false);
             ArrangeAnew();
         }
         Back();
@@ -739,6 +736,8 @@ public sealed class TipBand : Component
             {
                 if (shown.label is { } words) repeat.Resize(words.FontSize);
                 repeat.Rewrap(shown.wrapWidth);
+                if (older.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is { } olderPill
+                    && tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is { } pill && pill.MinSize != olderPill.MinSize) pill.MinSize = olderPill.MinSize;
             }
             tip.LocalPosition = older.LocalPosition;
             if (risen.Contains(older)) risen.Add(tip);

@@ -202,6 +202,8 @@ public sealed class TipBandTests : KitScene
     // Four, as many as it holds so.
     [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.", "Vesper now guards your dungeon.")]
     [InlineData(2520, 1080, "Grimmaw is hatching.", "Vesper has stood down.", "Vesper now guards your dungeon.", "A demon is already hatching. One egg at a time.")]
+    // A second tap's refusal stands on the first, in the same smaller words.
+    [InlineData(1280, 720, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.", "A demon is already hatching. One egg at a time.")]
     public void Tips_the_band_holds_only_in_smaller_words_share_it_each_for_its_whole_time(int screenWidth, int screenHeight, params string[] texts)
     {
         var (handler, window) = HatcheryAt(screenWidth, screenHeight);
@@ -262,6 +264,22 @@ public sealed class TipBandTests : KitScene
         }
         for (int i = 0; i < 20; i++) GameLoop.Tick();
         Assert.Equal(texts[^BandHolds..], Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text));
+    }
+
+    [Fact]
+    public void Tips_crowded_into_the_band_print_at_their_own_size_again_once_the_window_goes()
+    {
+        var (handler, window) = HatcheryAt(1024, 768);
+        string[] texts = ["Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down."];
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        Bodies(handler);
+        var grid = handler.normalTipGrid!.Transform;
+        var labels = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject.GetComponent<NormalMessageTipUIView>()!.label!).ToList();
+        Assert.All(labels, label => Assert.True(label.FontSize < KitFonts.Body, $"\"{label.Text}\" stands in the crowded band at its own size"));
+        window.Close();
+        var atRest = Bodies(handler);
+        Assert.All(labels, label => Assert.Equal(KitFonts.Body, label.FontSize));
+        Assert.All(atRest, tip => Assert.True(tip.Width >= TipTemplates.PillLeast, $"the tip at {tip} at rest is narrower than a pill stands"));
     }
 
     /// <summary>How many different tips the hatchery's band holds at most, in smaller words.</summary>
