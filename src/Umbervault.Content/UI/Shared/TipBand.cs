@@ -759,8 +759,10 @@ public sealed class TipBand : Component
         // them. Two that it cannot hold stand as the row below places them.
         while (place is not null)
         {
-            // Tips that took the smaller words last frame take them again while the same ones stand together.
-            if (!crowd.SequenceEqual(tips))
+            // Tips that took the smaller words take them again while no other has joined them, also once some of
+            // them have gone, so that none grows back to its own size in the middle of its time.
+            bool kept = crowd.Count > 0 && tips.TrueForAll(crowd.Contains);
+            if (!kept)
             {
                 Crowd(false);
                 if (RisenBesideTitle(window, place)) return;
@@ -770,7 +772,8 @@ public sealed class TipBand : Component
             // standing its whole time; only more than that holds so does the oldest yield.
             Crowd(true);
             if (RisenBesideTitle(window, place)) return;
-            if (HoldsOnOneLine(place)) break;
+            // Two left of a crowd stand as the row below places them, as two always do.
+            if (tips.Count < 3 || HoldsOnOneLine(place)) break;
             Crowd(false);
             Yield(tips[0]);
             tips.RemoveAt(0);
@@ -874,7 +877,7 @@ public sealed class TipBand : Component
 
     /// <summary>
     /// Prints the tips laid out in the smaller words of a crowded band, or back in their own size; the crowd is kept
-    /// as long as the same tips stand in it.
+    /// as long as no other tip joins the ones standing in it.
     /// </summary>
     void Crowd(bool crowded)
     {

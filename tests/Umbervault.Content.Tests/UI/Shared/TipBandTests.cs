@@ -282,6 +282,35 @@ public sealed class TipBandTests : KitScene
         Assert.All(atRest, tip => Assert.True(tip.Width >= TipTemplates.PillLeast, $"the tip at {tip} at rest is narrower than a pill stands"));
     }
 
+    /// <summary>
+    /// Tips tapped out one after another, crowded into the band in smaller words once the third comes: as the older
+    /// ones end, the ones left keep the size they print at to the end of their time rather than grow back mid-read.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.")]
+    [InlineData(1280, 720, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "Vesper now guards your dungeon.")]
+    [InlineData(2520, 1080, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.", "Vesper has stood down.")]
+    public void Tips_left_of_a_crowd_keep_their_size_as_the_others_end(int screenWidth, int screenHeight, params string[] texts)
+    {
+        var (handler, _) = HatcheryAt(screenWidth, screenHeight);
+        var grid = handler.normalTipGrid!.Transform;
+        foreach (var text in texts)
+        {
+            handler.AddNormalTip(new TipData { text = text });
+            for (int i = 0; i < 20; i++) GameLoop.Tick();
+        }
+        var labels = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject.GetComponent<NormalMessageTipUIView>()!.label!).ToList();
+        Assert.All(labels, label => Assert.True(label.FontSize < KitFonts.Body, $"\"{label.Text}\" stands in the crowded band at its own size"));
+        int size = labels[0].FontSize;
+        for (int frame = 0; frame < 4000 && labels.Any(l => !l.SceneObject.IsDestroyed); frame++)
+        {
+            foreach (var label in labels.Where(l => !l.SceneObject.IsDestroyed))
+                Assert.True(label.FontSize == size, $"\"{label.Text}\" went from {size} to {label.FontSize} as {labels.Count(l => l.SceneObject.IsDestroyed)} of the others had gone");
+            GameLoop.Tick();
+        }
+        Assert.All(labels, label => Assert.True(label.SceneObject.IsDestroyed, $"\"{label.Text}\" never went"));
+    }
+
     /// <summary>How many different tips the hatchery's band holds at most, in smaller words.</summary>
     const int BandHolds = 4;
 
