@@ -103,9 +103,9 @@ public sealed class LooksWindowsJourneys
             faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "hatched"));
             game.Resize(width, height);
             // Vesper sent out to guard on top of them: three different tips, two of two lines in English, are more
-            // than the band holds, so the oldest yields its place to the two newer, which stand clear of the cards;
-            // in Chinese the three share the band. The tip that the demon crawled out is held too, as the refusal
-            // is, while the server answers.
+            // than the band holds at their own size, so in English they share it in smaller words, clear of the
+            // cards; in Chinese the three share it as they are. The tip that the demon crawled out is held too, as
+            // the refusal is, while the server answers.
             string garrisoned = Game.Core.Utilities.CommonFunction.StringFormat(Game.Data.Localization.Get(HatcheryController.GarrisonedText),
                 DevilPanelController.DevilNameKey, vesper.devilData!.GetName()) ?? "";
             using (LookSteps.HoldTips(hatched))

@@ -55,15 +55,28 @@ public sealed class TipBand : Component
     {
         EndYielded();
         CollectTips();
-        buttonsGathered = wordsGathered = false;
-        overDimmed = false;
-        notice = null;
-        risen.Clear();
-        Arrange();
+        ArrangeAnew();
+        // Tips no longer crowded into a band print at their own size again, and are laid out so.
+        if (!crowdKept && crowd.Count > 0)
+        {
+            CollectTips();
+            Crowd(false);
+            ArrangeAnew();
+        }
         Back();
         if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
         laidAt.Clear();
         foreach (var tip in tips) laidAt[tip] = tip.LocalPosition;
+    }
+
+    void ArrangeAnew()
+    {
+        buttonsGathered = wordsGathered = false;
+        overDimmed = false;
+        notice = null;
+        risen.Clear();
+        crowdKept = false;
+        Arrange();
     }
 
     /// <summary>Where each tip stood as last laid out, so one that yields its place fades there.</summary>
@@ -719,7 +732,13 @@ public sealed class TipBand : Component
             var (index, tip, older) = repeats[i];
             // The older tips may have yielded their place meanwhile.
             tips.Insert(Math.Min(index, tips.Count), tip);
-            if (older.SceneObject.GetComponent<NormalMessageTipUIView>() is { } shown) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(shown.wrapWidth);
+            if (older.SceneObject.GetComponent<NormalMessageTipUIView>() is { } shown && tip.SceneObject.GetComponent<NormalMessageTipUIView>() is { } repeat)
+            {
+                if (shown.label is { } words) repeat.Resize(words.FontSize);
+                repeat.Rewrap(shown.wrapWidth);
+                if (older.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is { } olderPill
+                    && tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is { } pill && pill.MinSize != olderPill.MinSize) pill.MinSize = olderPill.MinSize;
+            }
             tip.LocalPosition = older.LocalPosition;
             if (risen.Contains(older)) risen.Add(tip);
         }
@@ -740,8 +759,22 @@ public sealed class TipBand : Component
         // them. Two that it cannot hold stand as the row below places them.
         while (place is not null)
         {
+            // Tips that took the smaller words take them again while no other has joined them, also once some of
+            // them have gone, so that none grows back to its own size in the middle of its time.
+            bool kept = crowd.Count > 0 && tips.TrueForAll(crowd.Contains);
+            if (!kept)
+            {
+                Crowd(false);
+                if (RisenBesideTitle(window, place)) return;
+                if (tips.Count < 3 || HoldsOnOneLine(place)) break;
+            }
+            // Three or more that the band cannot hold at the words' own size share it in smaller words, each still
+            // standing its whole time; only more than that holds so does the oldest yield.
+            Crowd(true);
             if (RisenBesideTitle(window, place)) return;
+            // Two left of a crowd stand as the row below places them, as two always do.
             if (tips.Count < 3 || HoldsOnOneLine(place)) break;
+            Crowd(false);
             Yield(tips[0]);
             tips.RemoveAt(0);
         }
@@ -841,6 +874,35 @@ public sealed class TipBand : Component
     }
 
     readonly List<float> wanted = [];
+
+    /// <summary>
+    /// Prints the tips laid out in the smaller words of a crowded band, or back in their own size; the crowd is kept
+    /// as long as no other tip joins the ones standing in it.
+    /// </summary>
+    void Crowd(bool crowded)
+    {
+        foreach (var tip in tips)
+        {
+            tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Resize(crowded ? CrowdedWords : KitFonts.Body);
+            float least = crowded ? CrowdedLeast : TipTemplates.PillLeast;
+            if (tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is { } pill && pill.MinSize.X != least) pill.MinSize = pill.MinSize with { X = least };
+        }
+        crowd.Clear();
+        if (crowded) crowd.AddRange(tips);
+        crowdKept = crowded;
+    }
+
+    /// <summary>The size of a tip's words in a band crowded with more tips than it holds at their own size: still a size the windows' notes read at.</summary>
+    const int CrowdedWords = KitFonts.Small;
+
+    /// <summary>The narrowest a tip's pill stands in a crowded band, where narrow words leave room for the others.</summary>
+    const float CrowdedLeast = 16 * Spacing.Unit;
+
+    /// <summary>The tips standing in smaller words in a crowded band, oldest first.</summary>
+    readonly List<Transform> crowd = [];
+
+    /// <summary>Whether this frame's layout kept the crowd in its smaller words.</summary>
+    bool crowdKept;
 
     /// <summary>
     /// A tip of several lines is taller than the band a window keeps for its tips, which takes one line: the row then
@@ -1017,9 +1079,19 @@ public sealed class TipBand : Component
         {
             rowTips.Clear();
             for (int k = 0; k < ways.Count; k++) rowTips.Add(ways[k][pick[k]].Row);
-            if (!RowBesidePlate(right, left, plateLeft, plateRight, underPlate - foot)) continue;
+            if (!RowBesidePlate(right, left, plateLeft, plateRight, underPlate - foot))
+            {
+                // The order of the tips leaves one too tall for the room under the plate no place beside it: those
+                // stand nearest the close button and the others left of them, as a row of tall tips does.
+                reordered.Clear();
+                foreach (bool beside in (ReadOnlySpan<bool>)[false, true])
+                    foreach (var row in rowTips)
+                        if (row.Height > underPlate - foot == beside) reordered.Add(row);
+                (rowTips, reordered) = (reordered, rowTips);
+                if (!RowBesidePlate(right, left, plateLeft, plateRight, underPlate - foot)) continue;
+            }
             risenWraps.Clear();
-            for (int k = 0; k < ways.Count; k++) risenWraps[rowTips[k].Tip] = ways[k][pick[k]].Wrap;
+            for (int k = 0; k < ways.Count; k++) risenWraps[ways[k][pick[k]].Row.Tip] = ways[k][pick[k]].Wrap;
             return true;
         }
         return false;

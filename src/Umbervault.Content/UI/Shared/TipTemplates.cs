@@ -24,6 +24,9 @@ public static class TipTemplates
     /// <summary>The height of a tip of one line.</summary>
     const int PillHeight = 6 * Spacing.Unit;
 
+    /// <summary>The narrowest a tip's pill stands, however short its words.</summary>
+    public const int PillLeast = 24 * Spacing.Unit;
+
     /// <summary>
     /// The height of the first normal tip's middle above the screen's, with no window in the way: its top a step
     /// under the quest bar's foot (<see cref="Game.Quests.UIQuestHint.Place"/>), so the tip stands over the far rooms of the home rather than over its throne room,
@@ -149,7 +152,7 @@ public static class TipTemplates
         var pill = Make.Sprite(body, KitSprites.Tip, 0, 0, sliced: true);
         var stack = Make.Stack(body, StackAxis.Horizontal, 0);
         stack.Padding = Insets.Symmetric(Spacing.Padding, Spacing.Unit + 2);
-        stack.MinSize = new Vector2(24 * Spacing.Unit, PillHeight);
+        stack.MinSize = new Vector2(PillLeast, PillHeight);
         stack.Main = MainAlign.Center;
         // Outlined in ink like the battle tips, so the words still stand off a bright floor while the pill fades.
         var label = Make.Words(Make.Child(body, "Text"), Ui.Words(""), size, color, bold: true);

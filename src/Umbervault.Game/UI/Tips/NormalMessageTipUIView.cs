@@ -65,14 +65,15 @@ public class NormalMessageTipUIView : MessageTipUIView
     // again every frame lays the words out once.
     [NonSerialized] string? measuredText;
     [NonSerialized] int measuredVersion = -1;
+    [NonSerialized] int measuredSize;
     readonly Dictionary<(int Lines, int Widest), int> leastWidths = [];
     readonly Dictionary<int, Vector2> sizesAt = [];
     readonly Dictionary<int, int> linesAt = [];
 
     void Fresh()
     {
-        if (label!.Text == measuredText && UiText.Version == measuredVersion) return;
-        (measuredText, measuredVersion) = (label.Text, UiText.Version);
+        if (label!.Text == measuredText && UiText.Version == measuredVersion && label.FontSize == measuredSize) return;
+        (measuredText, measuredVersion, measuredSize) = (label.Text, UiText.Version, label.FontSize);
         leastWidths.Clear();
         sizesAt.Clear();
         linesAt.Clear();
@@ -130,6 +131,14 @@ public class NormalMessageTipUIView : MessageTipUIView
     {
         if (width == wrapWidth || label is null) return;
         wrapWidth = width;
+        SetText(label.Text);
+    }
+
+    /// <summary>Prints the words shown at another size, wrapped anew, when it differs from the one they print at.</summary>
+    public void Resize(int size)
+    {
+        if (label is null || label.FontSize == size) return;
+        label.FontSize = size;
         SetText(label.Text);
     }
 

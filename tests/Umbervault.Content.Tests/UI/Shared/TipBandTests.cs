@@ -185,9 +185,9 @@ public sealed class TipBandTests : KitScene
     }
 
     /// <summary>
-    /// Three different tips, one or more of them of two lines at the home screen's wrap, are more than the hatchery's
-    /// band holds however they wrap: all three show at once, then the oldest yields its place, fading at once, and
-    /// the newer two stand in the band as a pair does, none dropped over the cards.
+    /// Three or four different tips, one or more of them of two lines at the home screen's wrap, are more than the
+    /// hatchery's band holds at the words' own size: all share it in smaller words, clear of the cards, the plate, the close
+    /// button and each other, and each stands where it was laid out until its own animation ends it.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.")]
@@ -199,27 +199,48 @@ public sealed class TipBandTests : KitScene
     [InlineData(1280, 720, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "A demon is already upgrading. One monster at a time.")]
     [InlineData(2520, 1080, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.")]
     [InlineData(1024, 768, "Grimmaw is hatching.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.")]
-    public void Three_tips_the_band_cannot_hold_leave_it_to_the_newer_two_as_the_oldest_yields(int screenWidth, int screenHeight, params string[] texts)
+    // Four, as many as it holds so.
+    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.", "Vesper now guards your dungeon.")]
+    [InlineData(2520, 1080, "Grimmaw is hatching.", "Vesper has stood down.", "Vesper now guards your dungeon.", "A demon is already hatching. One egg at a time.")]
+    // A second tap's refusal stands on the first, in the same smaller words.
+    [InlineData(1280, 720, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.", "A demon is already hatching. One egg at a time.")]
+    public void Tips_the_band_holds_only_in_smaller_words_share_it_each_for_its_whole_time(int screenWidth, int screenHeight, params string[] texts)
     {
         var (handler, window) = HatcheryAt(screenWidth, screenHeight);
         foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
-        GameLoop.Tick();
-        var grid = handler.normalTipGrid!.Transform;
-        Assert.Equal(texts.Length, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i) is { SceneObject.ActiveSelf: true }));
         var tips = Bodies(handler);
-        var shown = Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Where(t => t is { SceneObject.ActiveSelf: true })
-            .Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text).ToArray();
-        Assert.Equal(texts[1..], shown);
-        StandInBand(window, tips, texts[1..]);
+        Assert.Equal(texts.Length, tips.Count);
+        StandInBand(window, tips, texts);
+        var cards = RectOf(window.Frame!.SceneObject.GetComponentInChildren<KitList>()!.SceneObject);
+        Assert.All(tips, tip => Assert.True(tip.Y >= cards.YMax, $"the tip at {tip} comes down over the cards at {cards}"));
+        var grid = handler.normalTipGrid!.Transform;
+        var shown = Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Select(t => t!).ToList();
+        var at = shown.Select(t => t.LocalPosition).ToList();
+        var reached = new float[shown.Count];
+        for (int frame = 0; frame < 4000 && shown.Any(t => !t.IsDestroyed); frame++)
+        {
+            bool all = shown.All(t => !t.IsDestroyed);
+            for (int k = 0; k < shown.Count; k++)
+            {
+                if (shown[k].IsDestroyed) continue;
+                if (all) Assert.Equal(at[k], shown[k].LocalPosition);
+                var state = shown[k].SceneObject.GetComponent<NormalMessageTipUIView>()!.animator!.GetCurrentStateInfo(0);
+                if (state.IsName(TipTemplates.ShowState)) reached[k] = state.NormalizedTime;
+            }
+            GameLoop.Tick();
+        }
+        Assert.All(shown, t => Assert.True(t.IsDestroyed, "a tip never went"));
+        // Ended by its animation, not cut short: each played its showing to the end.
+        for (int k = 0; k < shown.Count; k++) Assert.True(reached[k] >= 0.95f, $"\"{texts[k]}\" went at {reached[k]:0.00} of its time");
     }
 
     /// <summary>
-    /// The oldest of three tips the band cannot hold fades where it stood when the third came, not back in the grid's
-    /// stack over the window's title, and is gone once faded.
+    /// The oldest of more different tips than the band holds even in smaller words (five) fades where it stood when
+    /// the last came, not back in the grid's stack over the window's title, and is gone once faded.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.", "Vesper now guards your dungeon.")]
-    [InlineData(1280, 720, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "Vesper now guards your dungeon.")]
+    [InlineData(1024, 768, "Grimmaw is hatching.", "Vesper has stood down.", "Vesper now guards your dungeon.", "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.")]
+    [InlineData(1280, 720, "格林莫從蛋裡爬出來了。", "已經有惡魔在孵化了。一次一顆蛋。", "薇絲珀卸下了守衛之職。", "薇絲珀現在守衛你的地城。", "格林莫正在孵化。")]
     public void A_tip_that_yields_its_place_fades_where_it_stood(int screenWidth, int screenHeight, params string[] texts)
     {
         var (handler, window) = HatcheryAt(screenWidth, screenHeight);
@@ -235,15 +256,63 @@ public sealed class TipBandTests : KitScene
             stood.Add((text, default));
             // Each tip punches in before the next comes, by which time the band has laid out the ones before it.
             for (int i = 0; i < 3; i++) GameLoop.Tick();
-            if (stood.Count < 3) continue;
+            if (stood.Count <= BandHolds) continue;
             var oldest = TipOf(stood[0].Text);
             Assert.Equal(stood[0].At, oldest.LocalPosition);
             Assert.False(RectOf(oldest.Find(TipBand.BodyName)!.SceneObject).Overlaps(plate), $"the fading tip stands over the title plate at {plate}");
             stood.RemoveAt(0);
         }
         for (int i = 0; i < 20; i++) GameLoop.Tick();
-        Assert.Equal(texts[^2..], Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text));
+        Assert.Equal(texts[^BandHolds..], Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text));
     }
+
+    [Fact]
+    public void Tips_crowded_into_the_band_print_at_their_own_size_again_once_the_window_goes()
+    {
+        var (handler, window) = HatcheryAt(1024, 768);
+        string[] texts = ["Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down."];
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        Bodies(handler);
+        var grid = handler.normalTipGrid!.Transform;
+        var labels = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject.GetComponent<NormalMessageTipUIView>()!.label!).ToList();
+        Assert.All(labels, label => Assert.True(label.FontSize < KitFonts.Body, $"\"{label.Text}\" stands in the crowded band at its own size"));
+        window.Close();
+        var atRest = Bodies(handler);
+        Assert.All(labels, label => Assert.Equal(KitFonts.Body, label.FontSize));
+        Assert.All(atRest, tip => Assert.True(tip.Width >= TipTemplates.PillLeast, $"the tip at {tip} at rest is narrower than a pill stands"));
+    }
+
+    /// <summary>
+    /// Tips tapped out one after another, crowded into the band in smaller words once the third comes: as the older
+    /// ones end, the ones left keep the size they print at to the end of their time rather than grow back mid-read.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.")]
+    [InlineData(1280, 720, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "Vesper now guards your dungeon.")]
+    [InlineData(2520, 1080, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.", "Vesper has stood down.")]
+    public void Tips_left_of_a_crowd_keep_their_size_as_the_others_end(int screenWidth, int screenHeight, params string[] texts)
+    {
+        var (handler, _) = HatcheryAt(screenWidth, screenHeight);
+        var grid = handler.normalTipGrid!.Transform;
+        foreach (var text in texts)
+        {
+            handler.AddNormalTip(new TipData { text = text });
+            for (int i = 0; i < 20; i++) GameLoop.Tick();
+        }
+        var labels = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject.GetComponent<NormalMessageTipUIView>()!.label!).ToList();
+        Assert.All(labels, label => Assert.True(label.FontSize < KitFonts.Body, $"\"{label.Text}\" stands in the crowded band at its own size"));
+        int size = labels[0].FontSize;
+        for (int frame = 0; frame < 4000 && labels.Any(l => !l.SceneObject.IsDestroyed); frame++)
+        {
+            foreach (var label in labels.Where(l => !l.SceneObject.IsDestroyed))
+                Assert.True(label.FontSize == size, $"\"{label.Text}\" went from {size} to {label.FontSize} as {labels.Count(l => l.SceneObject.IsDestroyed)} of the others had gone");
+            GameLoop.Tick();
+        }
+        Assert.All(labels, label => Assert.True(label.SceneObject.IsDestroyed, $"\"{label.Text}\" never went"));
+    }
+
+    /// <summary>How many different tips the hatchery's band holds at most, in smaller words.</summary>
+    const int BandHolds = 4;
 
     /// <summary>The tip panel over the hatchery on a screen of the given size.</summary>
     (MessageTipHandler Handler, KitWindow Window) HatcheryAt(int screenWidth, int screenHeight)
