@@ -42,11 +42,14 @@ public sealed partial class OpeningFilm
         return float.Lerp(row[i].V, row[i + 1].V, (u - row[i].U) / (row[i + 1].U - row[i].U));
     }
 
-    /// <summary>The colour of the rock triangle a point under the ridge lies in.</summary>
-    static (float, float, float) Rock(float u, float v)
+    /// <summary>
+    /// The colour of the rock triangle a point under the ridge lies in, given the heights of the mesh's rows at its
+    /// point across.
+    /// </summary>
+    static (float, float, float) Rock(float u, float v, ReadOnlySpan<float> heights)
     {
         int row = 0;
-        while (row < RockCorners.Length - 2 && v < RowHeight(RockCorners[row + 1], u)) row++;
+        while (row < RockCorners.Length - 2 && v < heights[row + 1]) row++;
         var (top, foot) = (RockCorners[row], RockCorners[row + 1]);
         // The cell's left and right edges run from a corner down to the one below it.
         int column = 0;

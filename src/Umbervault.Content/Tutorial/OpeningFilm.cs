@@ -61,11 +61,23 @@ public sealed partial class OpeningFilm : IVideoSource
         var look = new Look(1 + push * 2.2f, 0.42f + (MawV + 0.01f - 0.42f) * push, 0.42f + (0.5f - 0.42f) * push);
         var shot = new Shot(t, Walkers(t), Sparks(t));
         float fade = Smooth(0, 0.8f, t) * (1 - Smooth(Seconds - 0.7f, Seconds, t));
-        (float, float, float) At(float x, float y, bool night, out bool open)
+        // Every look at a column of pixels stands at one of a few points across the scene, its middle or one of the
+        // edge looks, and shares the heights of the rock's rows there; those are worked out once, for a column past
+        // the picture's right edge too.
+        int points = EdgeLooks.Length + 1, middle = EdgeLooks.Length, rowsOfRock = RockCorners.Length;
+        var heights = ArrayPool<float>.Shared.Rent((Width + 1) * points * rowsOfRock);
+        for (int x = 0; x <= Width; x++)
+            for (int k = 0; k < points; k++)
+            {
+                float u = look.U((x + (k == middle ? 0.5f : EdgeLooks[k].X)) / Width);
+                for (int row = 0; row < rowsOfRock; row++) heights[(x * points + k) * rowsOfRock + row] = RowHeight(RockCorners[row], u);
+            }
+        // A look at a pixel's column, at its middle or at one of its edge looks.
+        (float, float, float) At(int x, int k, float y, bool night, out bool open)
         {
-            float u = look.U(x / Width), v = look.V(y / Height);
+            float u = look.U((x + (k == middle ? 0.5f : EdgeLooks[k].X)) / Width), v = look.V(y / Height);
             open = night;
-            var (r, g, b) = night ? Sky(u, v) : Pixel(u, v, shot, out open);
+            var (r, g, b) = night ? Sky(u, v) : Pixel(u, v, shot, out open, heights.AsSpan((x * points + k) * rowsOfRock, rowsOfRock));
             return (r * fade, g * fade, b * fade);
         }
 
@@ -80,7 +92,7 @@ public sealed partial class OpeningFilm : IVideoSource
         for (int j = 0; j < rows; j++)
             for (int i = 0; i < columns; i++)
             {
-                var (r, g, b) = At(i * Step + 0.5f, j * Step + 0.5f, false, out bool open);
+                var (r, g, b) = At(i * Step, middle, j * Step + 0.5f, false, out bool open);
                 grid[j * columns + i] = Pack(r, g, b) | (open ? Night : 0);
             }
         for (int j = 0; j < rows - 1; j++)
@@ -106,15 +118,15 @@ public sealed partial class OpeningFilm : IVideoSource
                     pixels[p] = grid[top * columns + right] | Opaque;
                 else if (Spread(grid, left, right + 1, bottom, top + 1, columns, out bool night) <= SoftEdge)
                 {
-                    var (r, g, b) = At(x + 0.5f, y + 0.5f, night, out _);
+                    var (r, g, b) = At(x, middle, y + 0.5f, night, out _);
                     pixels[p] = Pack(r, g, b) | Opaque;
                 }
                 else
                 {
                     float r = 0, g = 0, b = 0;
-                    foreach (var (dx, dy) in EdgeLooks)
+                    for (int k = 0; k < EdgeLooks.Length; k++)
                     {
-                        var (lr, lg, lb) = At(x + dx, y + dy, night, out _);
+                        var (lr, lg, lb) = At(x, k, y + EdgeLooks[k].Y, night, out _);
                         (r, g, b) = (r + lr, g + lg, b + lb);
                     }
                     float share = 1f / EdgeLooks.Length;
@@ -122,6 +134,7 @@ public sealed partial class OpeningFilm : IVideoSource
                 }
             }
         }
+        ArrayPool<float>.Shared.Return(heights);
         ArrayPool<uint>.Shared.Return(grid);
         ArrayPool<bool>.Shared.Return(even);
         ArrayPool<bool>.Shared.Return(across);
@@ -191,12 +204,12 @@ public sealed partial class OpeningFilm : IVideoSource
 
     /// <summary>
     /// The colour of the scene at a point of it, across and up in shares of the picture's width and height, and
-    /// whether it is the bare night.
+    /// whether it is the bare night, given the heights of the rock's rows there, the ridge's first.
     /// </summary>
-    static (float, float, float) Pixel(float u, float v, in Shot shot, out bool night)
+    static (float, float, float) Pixel(float u, float v, in Shot shot, out bool night, ReadOnlySpan<float> heights)
     {
-        night = v >= Ridge(u);
-        var colour = night ? Sky(u, v) : Maw(u, v, shot.T) ?? Rock(u, v);
+        night = v >= heights[0];
+        var colour = night ? Sky(u, v) : Maw(u, v, shot.T) ?? Rock(u, v, heights);
         if (shot.AnyHero.Holds(u, v) && Hero(u, v, shot.Heroes) is { } hero) (colour, night) = (hero, false);
         if (shot.AnyEmber.Holds(u, v) && Ember(u, v, shot.Embers) is { } ember) (colour, night) = (ember, false);
         return colour;
