@@ -88,13 +88,16 @@ public sealed partial class OpeningFilm : IVideoSource
         // Whether the four looks at the corners of each cell between them agree, and along a row of pixels whether
         // the cells it reaches into, up to two rows of them, all do.
         var even = ArrayPool<bool>.Shared.Rent((columns - 1) * (rows - 1));
-        var across = ArrayPool<bool>.Shared.Rent(columns - 1);
-        for (int j = 0; j < rows; j++)
+        // Rows are drawn side by side on the machine's cores: each depends only on the frame, so the picture is the
+        // same however they are shared out.
+        Parallel.For(0, rows, j =>
+        {
             for (int i = 0; i < columns; i++)
             {
                 var (r, g, b) = At(i * Step, middle, j * Step + 0.5f, false, out bool open);
                 grid[j * columns + i] = Pack(r, g, b) | (open ? Night : 0);
             }
+        });
         for (int j = 0; j < rows - 1; j++)
             for (int i = 0; i < columns - 1; i++)
             {
@@ -103,9 +106,10 @@ public sealed partial class OpeningFilm : IVideoSource
                 even[j * (columns - 1) + i] = grid[k + 1] == c && grid[k + columns] == c && grid[k + columns + 1] == c;
             }
 
-        var pixels = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan(0, Width * Height * 4));
-        for (int y = 0; y < Height; y++)
+        Parallel.For(0, Height, y =>
         {
+            var pixels = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan(y * Width * 4, Width * 4));
+            Span<bool> across = stackalloc bool[columns - 1];
             // The cells between looks that a pixel's square reaches into: one for a pixel between looks, two for one on
             // a look, across and up. Those of a row are worked out once for it.
             int bottom = Math.Max(0, (y - 1) / Step), top = y / Step;
@@ -113,7 +117,7 @@ public sealed partial class OpeningFilm : IVideoSource
                 across[i] = even[bottom * (columns - 1) + i] && even[top * (columns - 1) + i];
             for (int x = 0; x < Width; x++)
             {
-                int left = Math.Max(0, (x - 1) / Step), right = x / Step, p = y * Width + x;
+                int left = Math.Max(0, (x - 1) / Step), right = x / Step, p = x;
                 if (across[left] && across[right])
                     pixels[p] = grid[top * columns + right] | Opaque;
                 else if (Spread(grid, left, right + 1, bottom, top + 1, columns, out bool night) <= SoftEdge)
@@ -133,11 +137,10 @@ public sealed partial class OpeningFilm : IVideoSource
                     pixels[p] = Pack(r * share, g * share, b * share) | Opaque;
                 }
             }
-        }
+        });
         ArrayPool<float>.Shared.Return(heights);
         ArrayPool<uint>.Shared.Return(grid);
         ArrayPool<bool>.Shared.Return(even);
-        ArrayPool<bool>.Shared.Return(across);
     }
 
     /// <summary>A colour as one pixel's red, green and blue bytes, in the order they lie in memory.</summary>
