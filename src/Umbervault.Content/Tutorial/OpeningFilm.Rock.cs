@@ -18,10 +18,19 @@ public sealed partial class OpeningFilm
         [(-0.05f, -0.05f), (0.08f, -0.05f), (0.19f, -0.05f), (0.29f, -0.05f), (0.35f, -0.05f), (0.45f, -0.05f), (0.55f, -0.05f), (0.6f, -0.05f), (0.7f, -0.05f), (0.81f, -0.05f), (0.89f, -0.05f), (1.05f, -0.05f)],
     ];
 
+    /// <summary>How much of the night's cold light the faces along the crest catch.</summary>
+    const float CrestLight = 0.12f;
+
     static int RockColumns => RockCorners[0].Length - 1;
 
     /// <summary>Each rock triangle's colour, two to a cell of the mesh, row by row.</summary>
     static readonly (float, float, float)[] RockFaces = ShadeRock();
+
+    /// <summary>
+    /// Where the night meets the ridge in the picture before the last shot pushes in: the skyline's height up the
+    /// picture at a point across it, both in shares of the picture.
+    /// </summary>
+    public static float Skyline(float across) => Ridge(across);
 
     /// <summary>The ridge's height: straight between its peaks.</summary>
     static float Ridge(float u) => RowHeight(RockCorners[0], u);
@@ -33,11 +42,14 @@ public sealed partial class OpeningFilm
         return float.Lerp(row[i].V, row[i + 1].V, (u - row[i].U) / (row[i + 1].U - row[i].U));
     }
 
-    /// <summary>The colour of the rock triangle a point under the ridge lies in.</summary>
-    static (float, float, float) Rock(float u, float v)
+    /// <summary>
+    /// The colour of the rock triangle a point under the ridge lies in, given the heights of the mesh's rows at its
+    /// point across.
+    /// </summary>
+    static (float, float, float) Rock(float u, float v, ReadOnlySpan<float> heights)
     {
         int row = 0;
-        while (row < RockCorners.Length - 2 && v < RowHeight(RockCorners[row + 1], u)) row++;
+        while (row < RockCorners.Length - 2 && v < heights[row + 1]) row++;
         var (top, foot) = (RockCorners[row], RockCorners[row + 1]);
         // The cell's left and right edges run from a corner down to the one below it.
         int column = 0;
@@ -74,10 +86,13 @@ public sealed partial class OpeningFilm
                     float shade = 0.3f + 0.9f * MathF.Max(0, Vector3.Dot(normal, light));
                     var middle = (a + b + c) / 3;
                     float v = middle.Y, glow = MathF.Max(0, 1 - Distance(middle.X / Aspect, v, 0.5f, 0.3f) * 5);
+                    // The faces along the crest, every one that reaches the skyline, catch the cold night light, so
+                    // that the skyline stands off the sky across the whole picture and not only where the maw lights it.
+                    float crest = row == 0 ? CrestLight * (1 - MathF.Min(1, glow * 3)) : 0;
                     faces[(row * RockColumns + column) * 2 + k] = (
-                        (0.1f + 0.09f * v) * shade + glow * 0.35f,
-                        (0.07f + 0.05f * v) * shade + glow * 0.15f,
-                        (0.14f + 0.1f * v) * shade + glow * 0.05f);
+                        (0.1f + 0.09f * v) * shade + glow * 0.35f + crest * 0.8f,
+                        (0.07f + 0.05f * v) * shade + glow * 0.15f + crest * 0.85f,
+                        (0.14f + 0.1f * v) * shade + glow * 0.05f + crest);
                 }
             }
         return faces;
