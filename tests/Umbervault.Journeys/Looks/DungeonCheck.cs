@@ -787,7 +787,7 @@ internal static class DungeonCheck
 
     /// <summary>
     /// No challenger's bubble that is drawn stands on one of the buttons down the home screen's sides while its
-    /// challenger's feet stand clear of the button, on the screen's middle side of it.
+    /// challenger's feet, as its figure is drawn, stand clear of the button, on the screen's middle side of it.
     /// </summary>
     public static void ChallengerBubblesClearOfTheSides(List<string> faults, string screen)
     {
@@ -795,7 +795,8 @@ internal static class DungeonCheck
         foreach (var (element, plate) in DrawnPlates())
         {
             if (element.GetComponent<BraveBubbleView>() is not { target: { } challenger }) continue;
-            float feet = Journey.ScreenOf(challenger.Position).X;
+            // The feet of the figure as it is drawn, stepped aside in a crowd, which its bubble stands over.
+            float feet = Journey.ScreenOf(challenger.Position + ActorView.DrawnOffAt(challenger)).X;
             bool Over(Rect button) => plate.Low.X < button.XMax - HudCover.Touching && button.X + HudCover.Touching < plate.High.X
                 && plate.Low.Y < button.YMax - HudCover.Touching && button.Y + HudCover.Touching < plate.High.Y;
             foreach (var button in left.Where(b => Over(b) && feet > b.XMax).Concat(right.Where(b => Over(b) && feet < b.X)))

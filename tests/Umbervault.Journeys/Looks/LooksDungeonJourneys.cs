@@ -89,20 +89,21 @@ public sealed class LooksDungeonJourneys
         // Brought to a side of the screen just in front of its column of buttons, under the card over the column, where
         // its bubble comes down onto the column, and halfway down the column, where the bubble high over its feet leans
         // over the column, a challenger's bubble stands beside the buttons, not behind them, and slides along with its
-        // challenger as it walks down the column and in toward the screen's middle.
+        // challenger as it walks down the column, in toward the screen's middle, and from the column's foot down
+        // toward the buttons along the screen's foot.
         var (left, right) = DungeonCheck.SideButtons();
         foreach (var (side, column) in new[] { ("left", left), ("right", right) })
         {
             float toward = side == "left" ? 1 : -1, edge = toward > 0 ? column.Max(b => b.XMax) : column.Min(b => b.X);
             float high = column.Max(b => b.YMax), foot = column.Min(b => b.Y);
             var over = DungeonCheck.TopCards(faults, "home").Select(card => card.Shown).Where(card => card.X < edge && edge < card.XMax && card.Y >= high).MinBy(card => card.Y);
-            foreach (var (where, at) in new[] { ("top", over.Y), ("middle", (high + foot) / 2) })
+            foreach (var (where, at) in new[] { ("top", over.Y), ("middle", (high + foot) / 2), ("foot", foot) })
             {
                 string screen = $"challenger by the {side} buttons' {where}";
                 var brought = BringTo(game, touch => new Vector2(edge + toward * touch.Width / 4, at - touch.Height * 1.6f), screen);
                 game.Frames(2).Snap(screen.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal));
                 DungeonCheck.ChallengerBubblesClearOfTheSides(faults, screen);
-                Walk(game, faults, screen, brought, where == "top" ? new Vector2(0, -6) : new Vector2(6 * toward, 0), 24);
+                Walk(game, faults, screen, brought, where == "middle" ? new Vector2(6 * toward, 0) : new Vector2(0, -6), where == "foot" ? 40 : 24);
             }
         }
         // A lowered bubble tapped, and tapped again while its reward rises, catches one challenger.
