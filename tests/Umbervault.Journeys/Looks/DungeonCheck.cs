@@ -8,6 +8,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Quests;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
@@ -767,6 +768,39 @@ internal static class DungeonCheck
             var hit = UiInput.Raycast(middle);
             if (hit is null || (!hit.Transform.IsChildOf(touch.Transform) && !touch.Transform.IsChildOf(hit.Transform) && !hit.Transform.IsChildOf(panel)))
                 faults.Add($"{screen}: a tap on the challenger's bubble at {middle} meets {hit?.Path ?? "nothing"}");
+        }
+    }
+
+    /// <summary>
+    /// The home screen's round buttons down its left and right sides, each the box on screen round the button and its
+    /// caption: mail, quests, ranks and news at the left, guild help, settings and plans at the right.
+    /// </summary>
+    public static (List<Rect> Left, List<Rect> Right) SideButtons()
+    {
+        if (MainGameView.instance?.editorView is not { } hud) throw new JourneyFailedException("No home screen");
+        static List<Rect> Shown(params Button?[] buttons) => [.. buttons.Select(BraveFightUIView.FeatureOf).OfType<SceneObject>()
+            .Where(feature => feature.ActiveInHierarchy).Select(UiTools.ScreenRect).Where(rect => rect.Width > 0 && rect.Height > 0)];
+        var sides = (Shown(hud.buttonMail, hud.buttonMission, hud.buttonRanking, hud.buttonPost), Shown(hud.guildSupportNotifyButton, hud.buttonSetting, hud.buttonEdit));
+        if (sides.Item1.Count == 0 || sides.Item2.Count == 0) throw new JourneyFailedException("No buttons down the home screen's sides");
+        return sides;
+    }
+
+    /// <summary>
+    /// No challenger's bubble that is drawn stands on one of the buttons down the home screen's sides while its
+    /// challenger's feet, as its figure is drawn, stand clear of the button, on the screen's middle side of it.
+    /// </summary>
+    public static void ChallengerBubblesClearOfTheSides(List<string> faults, string screen)
+    {
+        var (left, right) = SideButtons();
+        foreach (var (element, plate) in DrawnPlates())
+        {
+            if (element.GetComponent<BraveBubbleView>() is not { target: { } challenger }) continue;
+            // The feet of the figure as it is drawn, stepped aside in a crowd, which its bubble stands over.
+            float feet = Journey.ScreenOf(challenger.Position + ActorView.DrawnOffAt(challenger)).X;
+            bool Over(Rect button) => plate.Low.X < button.XMax - HudCover.Touching && button.X + HudCover.Touching < plate.High.X
+                && plate.Low.Y < button.YMax - HudCover.Touching && button.Y + HudCover.Touching < plate.High.Y;
+            foreach (var button in left.Where(b => Over(b) && feet > b.XMax).Concat(right.Where(b => Over(b) && feet < b.X)))
+                faults.Add($"{screen}: the challenger's bubble at {plate.Low}-{plate.High} stands on the side button at {button}, its challenger standing at {feet:0}");
         }
     }
 

@@ -86,6 +86,26 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.ChallengerBubblesClearOfTheCards(faults, screen, brought);
             SlideOut(game, faults, screen, card, brought);
         }
+        // Brought to a side of the screen just in front of its column of buttons, under the card over the column, where
+        // its bubble comes down onto the column, and halfway down the column, where the bubble high over its feet leans
+        // over the column, a challenger's bubble stands beside the buttons, not behind them, and slides along with its
+        // challenger as it walks down the column, in toward the screen's middle, and from the column's foot down
+        // toward the buttons along the screen's foot.
+        var (left, right) = DungeonCheck.SideButtons();
+        foreach (var (side, column) in new[] { ("left", left), ("right", right) })
+        {
+            float toward = side == "left" ? 1 : -1, edge = toward > 0 ? column.Max(b => b.XMax) : column.Min(b => b.X);
+            float high = column.Max(b => b.YMax), foot = column.Min(b => b.Y);
+            var over = DungeonCheck.TopCards(faults, "home").Select(card => card.Shown).Where(card => card.X < edge && edge < card.XMax && card.Y >= high).MinBy(card => card.Y);
+            foreach (var (where, at) in new[] { ("top", over.Y), ("middle", (high + foot) / 2), ("foot", foot) })
+            {
+                string screen = $"challenger by the {side} buttons' {where}";
+                var brought = BringTo(game, touch => new Vector2(edge + toward * touch.Width / 4, at - touch.Height * 1.6f), screen);
+                game.Frames(2).Snap(screen.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal));
+                DungeonCheck.ChallengerBubblesClearOfTheSides(faults, screen);
+                Walk(game, faults, screen, brought, where == "middle" ? new Vector2(6 * toward, 0) : new Vector2(0, -6), where == "foot" ? 40 : 24);
+            }
+        }
         // A lowered bubble tapped, and tapped again while its reward rises, catches one challenger.
         var caught = BringUnder(game, DungeonCheck.TopCards(faults, "home")[0].Shown).buttonTouch!.SceneObject;
         int appeared = UserData.instance.GetAppearedChallenger().Count;
@@ -108,26 +128,34 @@ public sealed class LooksDungeonJourneys
     /// </summary>
     static BraveBubbleView BringUnder(Journey game, Rect card)
     {
+        float across = card.Center.X + Math.Sign(Screen.Width / 2f - card.Center.X) * card.Width / 4;
+        return BringTo(game, touch => new Vector2(across, card.Y - touch.Height * 1.6f), $"under the card from {card.Y:0}");
+    }
+
+    /// <summary>
+    /// Moves the view so that the challenger that can be brought nearest to it stands with its feet where
+    /// <paramref name="wanted"/> puts them for the box of its bubble's touch area.
+    /// </summary>
+    static BraveBubbleView BringTo(Journey game, Func<Rect, Vector2> wanted, string where = "there")
+    {
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
         var rested = rig.Transform.Position;
         (Vector3 At, float Off, BraveBubbleView? Bubble) best = (rested, float.MaxValue, null);
-        float across = card.Center.X + Math.Sign(Screen.Width / 2f - card.Center.X) * card.Width / 4;
         foreach (var bubble in Challengers().ToList())
         {
-            var tall = UiTools.ScreenRect(bubble.buttonTouch!.SceneObject).Height;
-            var wanted = new Vector2(across, card.Y - tall * 1.6f);
+            var at = wanted(UiTools.ScreenRect(bubble.buttonTouch!.SceneObject));
             var feet = bubble.target!.Position;
-            var ray = camera.ScreenPointToRay(wanted);
+            var ray = camera.ScreenPointToRay(at);
             if (Math.Abs(ray.Direction.Y) < 1e-4f) continue;
             var ground = ray.Origin + ray.Direction * ((feet.Y - ray.Origin.Y) / ray.Direction.Y);
             rig.Transform.Position = rested;
             rig.Move(feet - ground);
-            float off = Vector2.Distance(Journey.ScreenOf(feet), wanted);
+            float off = Vector2.Distance(Journey.ScreenOf(feet), at);
             if (off < best.Off) best = (rig.Transform.Position, off, bubble);
         }
         rig.Transform.Position = best.At;
-        if (best.Bubble is null || best.Off > 24) throw new JourneyFailedException($"No challenger can be brought under the card from {card.Y:0}: the nearest stands {best.Off:0} pixels off");
+        if (best.Bubble is null || best.Off > 24) throw new JourneyFailedException($"No challenger can be brought {where}: the nearest stands {best.Off:0} pixels off");
         game.Frames(1);
         return best.Bubble;
     }
@@ -158,6 +186,35 @@ public sealed class LooksDungeonJourneys
             // Its top may climb about as steeply as the challenger moves sideways; more is a jump.
             if (Math.Abs(now.YMax - was.YMax) > 2 * Math.Abs(moved.X - feet.X) + 4)
                 faults.Add($"{screen}: the challenger's bubble leaving the card jumps from {was.YMax:0} to {now.YMax:0} as its challenger moves from {feet.X:0} to {moved.X:0}");
+            was = now;
+        }
+    }
+
+    /// <summary>
+    /// Moves the view in steps so that the brought challenger walks by <paramref name="step"/> on the screen each
+    /// frame: its bubble moves about as far as its challenger each step, never jumping, and stays clear of the side
+    /// buttons.
+    /// </summary>
+    static void Walk(Journey game, List<string> faults, string screen, BraveBubbleView brought, Vector2 step, int steps)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        Vector2 Touch() => UiTools.ScreenRect(brought.buttonTouch!.SceneObject).Center;
+        Vector3 Ground(Vector2 at)
+        {
+            var ray = camera.ScreenPointToRay(at);
+            return ray.Origin + ray.Direction * ((brought.target!.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+        }
+        var was = Touch();
+        for (int i = 0; i < steps && Journey.Alive(brought.SceneObject); i++)
+        {
+            var feet = Journey.ScreenOf(brought.target!.Position);
+            rig.Move(Ground(feet - step) - Ground(feet));
+            game.Frames(1);
+            var (now, moved) = (Touch(), Journey.ScreenOf(brought.target!.Position));
+            if (Vector2.Distance(now, was) > 2 * Vector2.Distance(moved, feet) + 4)
+                faults.Add($"{screen}: the challenger's bubble jumps from {was} to {now} as its challenger moves from {feet} to {moved}");
+            DungeonCheck.ChallengerBubblesClearOfTheSides(faults, $"{screen}, walked {i + 1} steps");
             was = now;
         }
     }

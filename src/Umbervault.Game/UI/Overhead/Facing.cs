@@ -21,12 +21,13 @@ public static class Facing
 
     /// <summary>
     /// Stands <paramref name="body"/>, which hangs on <paramref name="element"/>, <paramref name="lift"/> world units
-    /// straight up from the element's place; over a unit, at its figure as it is drawn, stepped aside in a crowd.
+    /// straight up from the element's place, and moved by <paramref name="aside"/> in the world; over a unit, at its
+    /// figure as it is drawn, stepped aside in a crowd.
     /// </summary>
-    public static void Raise(Transform element, Transform? body, Transform? target, float lift = 0)
+    public static void Raise(Transform element, Transform? body, Transform? target, float lift = 0, Vector3 aside = default)
     {
         if (body is null || target is not { IsDestroyed: false } at) return;
-        var local = element.InverseTransformPoint(element.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0));
+        var local = element.InverseTransformPoint(element.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0) + aside);
         // Set only when changed: a set moves everything on the body again.
         if (body.LocalPosition != local) body.LocalPosition = local;
     }

@@ -76,6 +76,41 @@ public static class HudCover
         return foot;
     }
 
+    /// <summary>
+    /// Where on the screen the home screen's columns of round buttons down its left and right sides are drawn, each
+    /// button with its caption; none off the home screen.
+    /// </summary>
+    public static (List<Rect> Left, List<Rect> Right) Sides()
+    {
+        var sides = (Left: new List<Rect>(), Right: new List<Rect>());
+        if (MainGameView.instance?.editorView is not { } hud || !hud.SceneObject.ActiveInHierarchy) return sides;
+        static void Column(Button? one, List<Rect> into)
+        {
+            if (Hud.Battle.BraveFightUIView.FeatureOf(one)?.Transform.Parent is not { } column) return;
+            for (int i = 0; i < column.ChildCount; i++)
+                if (column.GetChild(i).SceneObject is { ActiveInHierarchy: true } piece && UiTools.ScreenRect(piece) is { Width: > 0, Height: > 0 } rect)
+                    into.Add(rect);
+        }
+        Column(hud.buttonMail, sides.Left);
+        Column(hud.buttonSetting, sides.Right);
+        return sides;
+    }
+
+    /// <summary>
+    /// How far, in pixels, something whose box on the screen is <paramref name="box"/> moves toward the screen's middle
+    /// to stand clear of the side columns: to the right (more than nothing) off the left column's buttons, to the left
+    /// (less) off the right's. Above or below a button the way off it counts a pixel less for each pixel away, so that
+    /// what passes a column's end slides aside and back rather than jumping.
+    /// </summary>
+    public static float OffTheSides((List<Rect> Left, List<Rect> Right) sides, Rect box)
+    {
+        static float Away(Rect piece, Rect box) => Math.Max(0, Math.Max(piece.Y - box.YMax, box.Y - piece.YMax));
+        float right = 0, left = 0;
+        foreach (var piece in sides.Left) right = Math.Max(right, piece.XMax - box.X - Away(piece, box));
+        foreach (var piece in sides.Right) left = Math.Max(left, box.XMax - piece.X - Away(piece, box));
+        return right - left;
+    }
+
     static void AddShown(List<Rounded> shapes, Button button)
     {
         if (!button.SceneObject.ActiveInHierarchy || UiCamera.FindCameraForLayer(button.SceneObject.Layer) is not { } camera) return;

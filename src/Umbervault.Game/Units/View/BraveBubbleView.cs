@@ -142,44 +142,65 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
 
     /// <summary>
     /// Stands the body <see cref="lift"/> over the challenger's figure as it is drawn, stepped aside in a crowd as its
-    /// health bar is, or lower where the bubble would reach under the home screen's cards at the top; again whenever
-    /// the element turns, since the body hangs on it.
+    /// health bar is, or lower where the bubble would reach under the home screen's cards at the top, and toward the
+    /// screen's middle where it would stand on a side column's buttons; again whenever the element turns, since the
+    /// body hangs on it.
     /// </summary>
-    public void Raise() => Facing.Raise(Transform, body, target, lift - Lowered());
+    public void Raise()
+    {
+        var (down, aside) = KeptInSight();
+        Facing.Raise(Transform, body, target, lift - down, aside);
+    }
 
-    // The home screen's cards this frame, shared by every bubble and both raises a frame makes.
-    static (int Frame, List<Rect> Shown) cards = (-1, []);
+    // The home screen's cards and side columns this frame, shared by every bubble and both raises a frame makes.
+    static (int Frame, List<Rect> Cards, (List<Rect> Left, List<Rect> Right) Sides) hud = (-1, [], ([], []));
 
     /// <summary>
     /// How far, in world units, the body comes down from its place over the head so that all it draws stands under
     /// the cards at the top of the home screen, whole and to be tapped, rather than passing under them when the
-    /// challenger walks the dungeon's far row or the view is dragged so that it stands there. It comes down no lower
-    /// than the tip of its tail on the challenger's feet, where it still hangs on its challenger; one that stands
-    /// under a card itself is left there, for the view to be moved.
+    /// challenger walks the dungeon's far row or the view is dragged so that it stands there; and how far it moves,
+    /// in the world, toward the screen's middle to stand beside the buttons down the screen's sides rather than
+    /// behind them. It comes down no lower than the tip of its tail on the challenger's feet, where it still hangs on
+    /// its challenger, and moves aside no farther than its edge over the feet; one whose challenger stands under a card
+    /// or a button itself is left partly there, for the view to be moved.
     /// </summary>
-    float Lowered()
+    (float Down, Vector3 Aside) KeptInSight()
     {
-        if (body is null || lift <= 0 || target is not { IsDestroyed: false } at || OverheadBillboards.Viewer() is not { } camera) return 0;
-        if (cards.Frame != Time.FrameCount) cards = (Time.FrameCount, HudCover.Cards());
-        if (cards.Shown.Count == 0) return 0;
+        if (body is null || lift <= 0 || target is not { IsDestroyed: false } at || OverheadBillboards.Viewer() is not { } camera) return default;
+        if (hud.Frame != Time.FrameCount) hud = (Time.FrameCount, HudCover.Cards(), HudCover.Sides());
+        if (hud.Cards.Count == 0 && hud.Sides.Left.Count == 0 && hud.Sides.Right.Count == 0) return default;
         var box = WidgetMath.CalculateRelativeWidgetBounds(body, body);
-        if (box.Size.X <= 0 || box.Size.Y <= 0) return 0;
+        if (box.Size.X <= 0 || box.Size.Y <= 0) return default;
         // The body as it stands now, moved to its place over the head.
         var shift = at.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0) - body.Position;
         Vector3 highest = default;
-        float top = float.MinValue, left = float.MaxValue, right = float.MinValue;
+        float top = float.MinValue, bottom = float.MaxValue, left = float.MaxValue, right = float.MinValue;
         for (int corner = 0; corner < 4; corner++)
         {
             var world = body.TransformPoint(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, box.Center.Z)) + shift;
             var seen = camera.WorldToScreenPoint(world);
-            if (seen.Z <= 0) return 0;
-            (left, right) = (Math.Min(left, seen.X), Math.Max(right, seen.X));
+            if (seen.Z <= 0) return default;
+            (left, right, bottom) = (Math.Min(left, seen.X), Math.Max(right, seen.X), Math.Min(bottom, seen.Y));
             if (seen.Y > top) (top, highest) = (seen.Y, world);
         }
-        float over = top - HudCover.UnderCards(cards.Shown, left, right);
-        if (over <= 0) return 0;
-        // The pixels a unit down takes the bubble's top, measured there: near enough straight for the part of a unit it moves.
-        float perUnit = top - camera.WorldToScreenPoint(highest - Vector3.UnitY).Y;
-        return perUnit > 0 ? Math.Min(over / perUnit, lift) : 0;
+        // The pixels a unit down or across takes the bubble, measured at its top: near enough straight for the part
+        // of a unit it moves.
+        var across = camera.Transform.Right;
+        float perDown = top - camera.WorldToScreenPoint(highest - Vector3.UnitY).Y;
+        float perAcross = camera.WorldToScreenPoint(highest + across).X - camera.WorldToScreenPoint(highest).X;
+        if (perDown <= 0 || perAcross <= 0) return default;
+        // Lowered under the cards over the span it stands across, moved off the sides at that height, and again: each
+        // step moves it continuously with its challenger, so the bubble never jumps.
+        // It moves aside no farther than keeps its near edge over its challenger's feet, which lean less toward the
+        // screen's side than the bubble high over them does: beside a column, it stands clear while its challenger does.
+        float feet = camera.WorldToScreenPoint(at.Position + ActorView.DrawnOffAt(at)).X;
+        float down = 0, aside = 0;
+        for (int pass = 0; pass < 3; pass++)
+        {
+            down = Math.Clamp((top - HudCover.UnderCards(hud.Cards, left + aside, right + aside)) / perDown, 0, lift);
+            float lowered = down * perDown;
+            aside = Math.Clamp(HudCover.OffTheSides(hud.Sides, Rect.MinMax(left, bottom - lowered, right, top - lowered)), Math.Min(0, feet - right), Math.Max(0, feet - left));
+        }
+        return (down, across * (aside / perAcross));
     }
 }

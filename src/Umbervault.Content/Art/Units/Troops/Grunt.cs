@@ -16,7 +16,7 @@ public static class Grunt
     static readonly Color Tunic = new(0.72f, 0.25f, 0.12f);
     static readonly Color Skin = Palette.GoblinGreen;
     /// <summary>The grunt's own colour in a crowd: ember orange on the crown and the chest.</summary>
-    static readonly Color Accent = new(1f, 0.5f, 0.1f);
+    public static readonly Color Accent = new(1f, 0.5f, 0.1f);
 
     public static readonly MotionStyle Style = new(StrikeStyle.Overhead) { Tempo = 1.1f, Heft = 0.2f, HitSound = "Hit_Blade", DeathSound = "Death_Goblin" };
 

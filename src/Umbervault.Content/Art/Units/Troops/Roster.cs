@@ -86,8 +86,9 @@ public static class Roster
         new("Hy402", Small with { HeadSize = 0.42f, Scale = 0.875f }, new MotionStyle(StrikeStyle.Claw) { Flies = true, Tempo = 1.3f, HitSound = "Hit_Blunt", DeathSound = "Death_Goblin" })
         {
             // Drawn a sixth larger than the body it fights with, so an imp at the foot of a raid's screen still stands
-            // a twenty-fourth of it tall; it is still the smallest troop, well under its mother.
-            Accent = new(1f, 0.55f, 0.85f), BodyScale = 0.75f,
+            // a twenty-fourth of it tall; it is still the smallest troop, well under its mother. Violet, between the
+            // mole knight's blue and its mother's magenta, so a swarm never reads as the leech nurse's pink.
+            Accent = new(0.6f, 0.35f, 1f), BodyScale = 0.75f,
             Skin = Imp, Cloth = Imp, Legs = Imp, Belt = null, Claws = true, GlowingEyes = Palette.Eye,
             Head = (b, a, _) => { Faces.Horns(b, a, Paint.Of(Palette.Horn), 0.6f); Faces.Mouth(b, a, Palette.Soot, 0.35f); },
             Wing = (b, side) => Appendages.BatWing(b, 0.35f, Paint.Of(Imp.Shade(0.6f)), Paint.Of(Imp.Shade(0.45f)), side),
