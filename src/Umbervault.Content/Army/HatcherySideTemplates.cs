@@ -37,13 +37,13 @@ internal static class HatcherySideTemplates
         var progress = Column(
                 ArmyParts.Line("Status", KitFonts.Heading, KitColors.TitleGold, ActionWidth, out view.SettingStatusLabel, bold: true),
                 Row(Note(Text.LevelPrefix), ArmyParts.Line("Level", KitFonts.Heading, KitColors.TitleGold, 40, out view.DemonSettingDownLvLabel, bold: true, TextAlignment.Left))
-                    .Named("Reached").Gap(2).Bind(out view.SettingDownView),
+                    .Named("Reached").Arrange(MainAlign.Center, CrossAlign.Center).Gap(2).Bind(out view.SettingDownView),
                 Row(
                     Note(Text.LevelPrefix),
                     ArmyParts.Line("Before", KitFonts.Body, KitColors.Parchment, 40, out view.beforeLvLabel, alignment: TextAlignment.Right),
                     Note(Words("→")),
                     ArmyParts.Line("After", KitFonts.Body, KitColors.TitleGold, 40, out view.afterLvLabel, bold: true, TextAlignment.Left))
-                .Named("Upgrading").Gap(4).Bind(out view.UpgradingView),
+                .Named("Upgrading").Arrange(MainAlign.Center, CrossAlign.Center).Gap(4).Bind(out view.UpgradingView),
                 ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, ActionWidth, out view.SettingTimeLabel, bold: true),
                 Spacer(),
                 // The words alone: beside the hourglass they had to shrink past reading.
