@@ -78,7 +78,7 @@ public sealed partial class DungeonFraming
     {
         if (scoutedAt is { } opening && GetComponent<CameraManager>() is { SceneCamera: { } sight } scouting)
         {
-            KeepInSight(scouting, sight, opening);
+            KeepInSight(scouting, sight, opening, scouting.stepFrom);
             return;
         }
         if (scene is null || !openBottom || GetComponent<CameraManager>() is not { } rig || rig.SceneCamera is not { } camera) return;

@@ -223,8 +223,13 @@ public sealed partial class DungeonFraming
     // home's drag stops where the screen's edge meets the map's. Zoomed as near as the opening or nearer, it reaches
     // the opening's place too, so the opening, the first touch and a zoom in from it leave the view where it stands;
     // zoomed farther out, the opening's own excess dies away toward the far point, so a zoom out eases the view back
-    // rather than jumping it. The rig is pulled back toward the scene's own bounds, on the widened side only.
-    void KeepInSight(CameraManager rig, Engine.Rendering.Camera camera, (Vector3 At, float Rate, float Excess) opening)
+    // rather than jumping it. The rig is pulled back toward the scene's own bounds, on the widened side only, so that a
+    // drag along the hold slides on; but never back past where the step began, which looked no farther in: then the
+    // step itself is cut where it would. A step of the same zoom that moves the view next to nothing out there, a
+    // finger resting on the screen as its drag's lag still pushes, or the last of a fling, leaves the view exactly
+    // where it stood. The place held at a zoom is held again as it is. Without the step (the view turned), the rig is
+    // only pulled back.
+    void KeepInSight(CameraManager rig, Engine.Rendering.Camera camera, (Vector3 At, float Rate, float Excess) opening, (Vector3 Place, float Rate)? step)
     {
         if (scene is null || rig.Transform.Parent is not { } pivot) return;
         float rate = rig.currentRate;
@@ -239,18 +244,38 @@ public sealed partial class DungeonFraming
             lookout = look = (seen, rate, turn, shape, sights, Darkest(sights, bounds, at.Y, pivot), DarkShare(sights, pivot.TransformPoint(opening.At with { Y = at.Y })));
         }
         float allowed = rate >= opening.Rate - 1e-4f ? MathF.Max(look.Darkest, look.Opening) : look.Darkest + opening.Excess * rate / opening.Rate;
-        float Dark(float way) => DarkShare(look.Sights, pivot.TransformPoint(Vector3.Lerp(inside, at, way)));
-        if (Dark(1) <= allowed) return;
-        // The farthest along the way back to the scene's bounds that looks no more into the dark.
-        float kept = 0, dark = 1;
-        for (int step = 0; step < 16; step++)
+        bool Lit(Vector3 local) => DarkShare(look.Sights, pivot.TransformPoint(local)) <= allowed;
+        var from = step is { } taken && Lit(taken.Place) ? taken.Place : (Vector3?)null;
+        if (from is { } still && step?.Rate == rate && Vector3.Distance(still, at) <= StillStep)
         {
-            float mid = (kept + dark) * 0.5f;
-            if (Dark(mid) <= allowed) kept = mid;
-            else dark = mid;
+            rig.Transform.LocalPosition = still;
+            return;
         }
-        rig.Transform.LocalPosition = Vector3.Lerp(inside, at, kept);
+        if (Lit(at)) return;
+        // The farthest along the way from a place that looks no more into the dark toward one that does.
+        Vector3 Farthest(Vector3 kept, Vector3 dark)
+        {
+            float near = 0, far = 1;
+            for (int i = 0; i < 16; i++)
+            {
+                float mid = (near + far) * 0.5f;
+                if (Lit(Vector3.Lerp(kept, dark, mid))) near = mid;
+                else far = mid;
+            }
+            return near == 0 ? kept : Vector3.Lerp(kept, dark, near);
+        }
+        var held = Farthest(inside, at);
+        if (from is { } was)
+        {
+            var way = at - was;
+            if (Vector3.Dot(held - was, way) <= StillStep * way.Length()) held = Farthest(was, at);
+            if (Vector3.Distance(held, was) <= StillStep) held = was;
+        }
+        rig.Transform.LocalPosition = held;
     }
+
+    // How far, in cells, a step past the scene's own bounds must carry the view to move it.
+    const float StillStep = 1e-3f;
 
     // The scene's own pan bounds at the zoom rate.
     Bounds SceneBounds(float rate) => scene is { } own

@@ -257,10 +257,10 @@ public sealed partial class DungeonFraming : Component
         }
         // A raid's scouting view turned to the other mode past the scene's own bounds is held where a drag there would
         // stop as it turns, rather than jumping back at the next touch.
-        if (scoutedAt is not null && rig.Transform.Parent?.LocalRotation is { } turn && turn != scoutedTurn && !ObjectTween.IsRunning(rig.SceneObject))
+        if (scoutedAt is { } opening && rig.Transform.Parent?.LocalRotation is { } turn && turn != scoutedTurn && !ObjectTween.IsRunning(rig.SceneObject) && rig.SceneCamera is { } camera)
         {
             scoutedTurn = turn;
-            KeepOnMap();
+            KeepInSight(rig, camera, opening, null);
         }
         if (framed is null || shape == (Screen.Width, Screen.Height)) return;
         // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old

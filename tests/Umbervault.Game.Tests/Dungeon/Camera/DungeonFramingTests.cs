@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Quests;
@@ -1187,6 +1188,64 @@ public sealed class DungeonFramingTests : CameraTest
         }
         pivot.LocalRotation = straight;
         Assert.True(jumps.Count == 0, string.Join("; ", jumps));
+    }
+
+    // A finger that dragged a corner mine's scouting past the scene's own bounds, at the opening zoom or fully out, and
+    // rests there: however long it rests, as troops go down under it, the view and the wheel's rate stand still to the
+    // bit, though the drag's lag still pushes each frame toward where the finger first took the ground.
+    [Theory]
+    [InlineData(1280, 720, 35, 3, true)]
+    [InlineData(1680, 720, 3, 35, true)]
+    [InlineData(1024, 768, 3, 35, true)]
+    [InlineData(1280, 720, 3, 35, true)]
+    public void A_resting_finger_past_a_corner_mines_bounds_leaves_the_view_still(int width, int height, int mineRow, int mineCol, bool turned)
+    {
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
+        Ground();
+        var touch = new SceneObject("Touch").AddComponent<TouchView>();
+        touch.AddNotify((_, e) =>
+        {
+            if (e is NormalEventArgs { model: [NormalEventArgs.Action.OnDrag, _, Vector3 delta, ..] }) rig.Move(delta);
+        });
+        var (home, scene) = (rig.Transform.LocalPosition, (Out: rig.minRangeBounds, In: rig.maxRangeBounds));
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        var (at, opening) = (rig.Transform.LocalPosition, rig.currentRate);
+        var middle = new Vector2(width * 0.5f, height * 0.5f);
+        var moved = new List<string>();
+        int past = 0;
+        foreach (float rate in (ReadOnlySpan<float>)[opening, 0])
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+            {
+                rig.Transform.LocalPosition = at;
+                rig.UpdateZoomView(rate - rig.currentRate);
+                Engine.Input.GameInput.FeedPointer(middle);
+                Engine.Input.GameInput.FeedButton(0, true);
+                Frames(1);
+                // A third of the screen's height a frame, on out well past where the view stops.
+                for (int step = 1; step <= 12; step++)
+                {
+                    Engine.Input.GameInput.FeedPointer(middle + new Vector2(across, -up) * (height / 3f) * MathF.Min(step, 3) / 3f);
+                    Frames(1);
+                }
+                // The drag's lag along the bounds dies away; then the view stands.
+                Frames(240);
+                var (still, stillRate) = (rig.Transform.LocalPosition, rig.currentRate);
+                float most = 0;
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    Frames(1);
+                    if (rig.Transform.LocalPosition != still || rig.currentRate != stillRate) most = MathF.Max(most, MathF.Max(Vector3.Distance(still, rig.Transform.LocalPosition), 1e-9f));
+                }
+                Engine.Input.GameInput.FeedButton(0, false);
+                Frames(1);
+                rig.SetDragSpeed(Vector3.Zero);
+                var own = new Bounds(GameMath.Lerp(scene.Out.Center, scene.In.Center, rate), GameMath.Lerp(scene.Out.Size, scene.In.Size, rate) / 2);
+                if (still.X > own.Min.X - 1e-3f && still.X < own.Max.X + 1e-3f && still.Z > own.Min.Z - 1e-3f && still.Z < own.Max.Z + 1e-3f) continue;
+                past++;
+                if (most > 0) moved.Add($"at {rate:0.00} dragged {across}, {up} the resting finger moved the view up to {most:G3} cells");
+            }
+        Assert.True(past > 0, "no drag carried the view past the scene's own bounds");
+        Assert.True(moved.Count == 0, string.Join("; ", moved));
     }
 
     // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
