@@ -268,7 +268,9 @@ public sealed partial class DungeonFraming
         if (from is { } was)
         {
             var way = at - was;
-            if (Vector3.Dot(held - was, way) <= StillStep * way.Length()) held = Farthest(was, at);
+            // Nor does the pull back carry the view farther than the step itself went: the dark's share is stepped, so
+            // along a line into the scene's bounds it may cross the allowance well aside from where the view stood.
+            if (Vector3.Dot(held - was, way) <= StillStep * way.Length() || Vector3.Distance(held, was) > way.Length() + StillStep) held = Farthest(was, at);
             if (Vector3.Distance(held, was) <= StillStep) held = was;
         }
         rig.Transform.LocalPosition = held;

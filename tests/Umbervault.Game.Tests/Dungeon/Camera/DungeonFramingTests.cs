@@ -1248,6 +1248,44 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(moved.Count == 0, string.Join("; ", moved));
     }
 
+    // A drag on past a corner mine's scouting bounds, straight on or swinging from side to side, slides along where
+    // the view is held: no step carries the view farther than the finger moved it, at the opening zoom or fully out.
+    [Theory]
+    [InlineData(1280, 720, 35, 3, true)]
+    [InlineData(1680, 720, 3, 35, true)]
+    [InlineData(1024, 768, 3, 35, true)]
+    [InlineData(1280, 720, 3, 35, true)]
+    [InlineData(1680, 720, 35, 3, false)]
+    [InlineData(2520, 1080, 3, 35, true)]
+    public void A_drag_along_a_corner_mines_hold_never_jumps_past_its_step(int width, int height, int mineRow, int mineCol, bool turned)
+    {
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
+        JumpOutOfTheBounds(rig, rig.Transform.LocalPosition, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        var (at, opening) = (rig.Transform.LocalPosition, rig.currentRate);
+        const float Step = 0.25f;
+        var jumps = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[opening, 0])
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+                foreach (float swing in (ReadOnlySpan<float>)[0, 60])
+                {
+                    rig.Transform.LocalPosition = at;
+                    rig.UpdateZoomView(rate - rig.currentRate);
+                    // The first step takes the view from the opening's place into the hold at this zoom.
+                    rig.Move(Vector3.Zero);
+                    float most = 0;
+                    for (int step = 0; step < 160; step++)
+                    {
+                        var aside = Rotations.Euler(0, step % 2 == 0 ? swing : -swing, 0);
+                        var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation * aside)) * Step;
+                        var before = rig.Transform.Position;
+                        rig.Move(way);
+                        most = MathF.Max(most, Vector3.Distance(before, rig.Transform.Position));
+                    }
+                    if (most > Step + 1e-3f) jumps.Add($"at {rate:0.00} dragged {across}, {up} swinging {swing} a step of {Step} moved the view {most:0.00}");
+                }
+        Assert.True(jumps.Count == 0, string.Join("; ", jumps));
+    }
+
     // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
     // takes one that shows the throne whole and clear of the screen's pieces too, not one that packs the most dug-out
     // floor in and leaves the troops' goal cut at the screen's edge or under its cards.
@@ -1564,5 +1602,4 @@ public sealed class DungeonFramingTests : CameraTest
         var ray = camera.ScreenPointToRay(screen);
         return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
-
 }
