@@ -3,6 +3,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
@@ -63,6 +64,8 @@ public sealed class RaidByHandJourneys
     /// </summary>
     internal static Vector2 MineSpot(Journey game, BuildingController? near = null)
     {
+        // A building's fall shakes the cameras for a moment; a spot found then lies elsewhere once they stand still.
+        game.Until(() => CameraManager.instance?.shakeView is not { SceneObject.ActiveSelf: true }, "the cameras to stop shaking");
         var mines = Mines();
         if (near is not null)
             mines = [.. mines.OrderBy(m => Cells(m, near))];

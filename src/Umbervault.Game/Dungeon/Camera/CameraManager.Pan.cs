@@ -12,9 +12,13 @@ public partial class CameraManager
     /// </summary>
     public event Action? Dragged;
 
+    /// <summary>Where the rig stood, in its parent's space, and the wheel's rate, before the step that last raised <see cref="Dragged"/>.</summary>
+    [NonSerialized] public (Vector3 Place, float Rate) stepFrom;
+
     /// <summary>Moves the rig over the ground by the world delta's x and z, then keeps it within the bounds.</summary>
     public void Move(Vector3 delta)
     {
+        stepFrom = (Transform.LocalPosition, currentRate);
         Transform.Position += new Vector3(delta.X, 0, delta.Z);
         CheckBoundary();
         Dragged?.Invoke();

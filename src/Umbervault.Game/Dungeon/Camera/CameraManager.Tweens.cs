@@ -50,10 +50,14 @@ public partial class CameraManager
     {
         tweenMoveCallBack = callBack;
         var tween = ObjectTween.MoveBy(SceneObject, new Vector3(del.X, 0, del.Z), time, Space.World).SetEase(ease);
+        // Each step goes on from where the last one was held.
+        var from = (Transform.LocalPosition, currentRate);
         if (checkbound) tween.OnStep(() =>
         {
+            stepFrom = from;
             CheckBoundary();
             Dragged?.Invoke();
+            from = (Transform.LocalPosition, currentRate);
         });
         tween.OnComplete(TweenOnComplete);
     }

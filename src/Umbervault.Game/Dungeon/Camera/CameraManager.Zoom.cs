@@ -14,6 +14,7 @@ public partial class CameraManager
     public bool UpdateZoomView(float value)
     {
         if (value == 0) return false;
+        stepFrom = (Transform.LocalPosition, currentRate);
         currentRate = GameMath.Clamp01(currentRate + value);
         SetCameraLocalPos(GetZoomPos(currentRate));
         SetBound(currentRate);

@@ -76,6 +76,11 @@ public sealed partial class DungeonFraming
     // held so step by step too, and eases to where a drag would stop rather than springing back at the next touch.
     void KeepOnMap()
     {
+        if (scoutedAt is { } opening && GetComponent<CameraManager>() is { SceneCamera: { } sight } scouting)
+        {
+            KeepInSight(scouting, sight, opening, scouting.stepFrom);
+            return;
+        }
         if (scene is null || !openBottom || GetComponent<CameraManager>() is not { } rig || rig.SceneCamera is not { } camera) return;
         float width = Screen.Width, height = Screen.Height, reach = MapModel.MapSize * 0.5f + DragPastEdge, rim = MapModel.MapSize * 0.5f + RimReach;
         for (int step = 0; step < 4; step++)

@@ -168,7 +168,9 @@ public sealed partial class DungeonFraming
     /// rig stood there is left where it stands by the next drag and can be dragged back to: zoomed fully in no farther
     /// than reaches the point (the scene's own there mostly do), and zoomed out as far as makes the bounds between reach
     /// it at the rig's zoom, so that zoomed in the view looks no farther past the map into the dark than the scene's own
-    /// bounds let it. The scene's own bounds come back with the next mode framed or released.
+    /// bounds let it. Past the scene's own, a drag or zoom is held at each zoom where the screen looks no more into the
+    /// dark than theirs let it (<see cref="KeepInSight"/>). The scene's own bounds come back with the next mode framed
+    /// or released.
     /// </summary>
     static void ReachTo(CameraManager rig, Vector3 point)
     {
@@ -193,8 +195,140 @@ public sealed partial class DungeonFraming
         // widened by what those still leave, over the far point's share.
         var between = new Bounds(GameMath.Lerp(rig.minRangeBounds.Center, inner.Center, rate), GameMath.Lerp(rig.minRangeBounds.Size, inner.Size, rate) / 2);
         var outer = rate < 1 - 1e-4f ? Widened(rig.minRangeBounds, (local - between.ClosestPoint(local)) / (1 - rate)) : rig.minRangeBounds;
+        // How much more of the screen the opening looks into the dark than the darkest place of the scene's own bounds
+        // at its zoom: zoomed out from it, the view may look so much farther in at first, and less the farther out.
+        var sights = Sightlines(camera, rig.Transform.Position);
+        float darkest = Darkest(sights, framing.SceneBounds(rate), local.Y, pivot);
+        float excess = MathF.Max(0, DarkShare(sights, pivot.TransformPoint(local)) - darkest);
         (rig.minRangeBounds, rig.maxRangeBounds) = (outer, inner);
+        (framing.scoutedAt, framing.scoutedTurn, framing.lookout) = ((local, rate, excess), pivot.LocalRotation, null);
         rig.SetBound(rate);
+    }
+
+    // Where the rig stands at a raid scouting's opening past the scene's own pan bounds, the zoom rate there, and how
+    // much more of the screen it looks into the dark than the scene's own bounds let a view at that zoom.
+    (Vector3 At, float Rate, float Excess)? scoutedAt;
+
+    // The turn the view past the scene's own bounds was last held for.
+    Quaternion scoutedTurn;
+
+    // The dark grid's sight lines for the cameras' place, the wheel's rate, the turn and the window shape they were
+    // found for; with how much of the screen the scene's own bounds at that rate let look into the dark at most, and
+    // the opening's place.
+    (Vector3 Camera, float Rate, Quaternion Turn, (int, int) Shape, (Vector2 Top, Vector2 Floor)?[] Sights, float Darkest, float Opening)? lookout;
+
+    // Once a raid's scouting has widened the bounds to reach its opening, a drag, zoom or scripted move that carries the
+    // view past the scene's own bounds at the rig's zoom is held where the screen looks no more into the dark than at
+    // the darkest place those bounds reach at that zoom: the widened side reaches only so far, at every zoom, as the
+    // home's drag stops where the screen's edge meets the map's. Zoomed as near as the opening or nearer, it reaches
+    // the opening's place too, so the opening, the first touch and a zoom in from it leave the view where it stands;
+    // zoomed farther out, the opening's own excess dies away toward the far point, so a zoom out eases the view back
+    // rather than jumping it. The rig is pulled back toward the scene's own bounds, on the widened side only, so that a
+    // drag along the hold slides on; but never back past where the step began, which looked no farther in: then the
+    // step itself is cut where it would. A step of the same zoom that moves the view next to nothing out there, a
+    // finger resting on the screen as its drag's lag still pushes, or the last of a fling, leaves the view exactly
+    // where it stood. The place held at a zoom is held again as it is. Without the step (the view turned), the rig is
+    // only pulled back.
+    void KeepInSight(CameraManager rig, Engine.Rendering.Camera camera, (Vector3 At, float Rate, float Excess) opening, (Vector3 Place, float Rate)? step)
+    {
+        if (scene is null || rig.Transform.Parent is not { } pivot) return;
+        float rate = rig.currentRate;
+        var bounds = SceneBounds(rate);
+        var at = rig.Transform.LocalPosition;
+        var inside = new Vector3(Math.Clamp(at.X, bounds.Min.X, bounds.Max.X), at.Y, Math.Clamp(at.Z, bounds.Min.Z, bounds.Max.Z));
+        if (Vector3.Distance(at, inside) < 1e-4f) return;
+        var (seen, turn, shape) = (camera.Transform.LocalPosition, pivot.LocalRotation, (Screen.Width, Screen.Height));
+        if (lookout is not { } look || look.Camera != seen || look.Rate != rate || look.Turn != turn || look.Shape != shape)
+        {
+            var sights = Sightlines(camera, rig.Transform.Position, lookout?.Sights);
+            lookout = look = (seen, rate, turn, shape, sights, Darkest(sights, bounds, at.Y, pivot), DarkShare(sights, pivot.TransformPoint(opening.At with { Y = at.Y })));
+        }
+        float allowed = rate >= opening.Rate - 1e-4f ? MathF.Max(look.Darkest, look.Opening) : look.Darkest + opening.Excess * rate / opening.Rate;
+        bool Lit(Vector3 local) => DarkShare(look.Sights, pivot.TransformPoint(local)) <= allowed;
+        var from = step is { } taken && Lit(taken.Place) ? taken.Place : (Vector3?)null;
+        if (from is { } still && step?.Rate == rate && Vector3.Distance(still, at) <= StillStep)
+        {
+            rig.Transform.LocalPosition = still;
+            return;
+        }
+        if (Lit(at)) return;
+        // The farthest along the way from a place that looks no more into the dark toward one that does.
+        Vector3 Farthest(Vector3 kept, Vector3 dark)
+        {
+            float near = 0, far = 1;
+            for (int i = 0; i < 16; i++)
+            {
+                float mid = (near + far) * 0.5f;
+                if (Lit(Vector3.Lerp(kept, dark, mid))) near = mid;
+                else far = mid;
+            }
+            return near == 0 ? kept : Vector3.Lerp(kept, dark, near);
+        }
+        var held = Farthest(inside, at);
+        if (from is { } was)
+        {
+            var way = at - was;
+            // Nor does the pull back carry the view farther than the step itself went: the dark's share is stepped, so
+            // along a line into the scene's bounds it may cross the allowance well aside from where the view stood.
+            if (Vector3.Dot(held - was, way) <= StillStep * way.Length() || Vector3.Distance(held, was) > way.Length() + StillStep) held = Farthest(was, at);
+            if (Vector3.Distance(held, was) <= StillStep) held = was;
+        }
+        rig.Transform.LocalPosition = held;
+    }
+
+    // How far, in cells, a step past the scene's own bounds must carry the view to move it.
+    const float StillStep = 1e-3f;
+
+    // The scene's own pan bounds at the zoom rate.
+    Bounds SceneBounds(float rate) => scene is { } own
+        ? new Bounds(GameMath.Lerp(own.Out.Center, own.In.Center, rate), GameMath.Lerp(own.Out.Size, own.In.Size, rate) / 2) : default;
+
+    // Where the sight lines of a grid over the screen, a sixteenth of it apart, meet the rock's tops and the floor,
+    // from the rig's place: the rig only moves over the floor, so where each meets them moves with it. None for a
+    // sight line above the horizon. Found into the grid given, of the same size, so a zoom held step by step makes no
+    // new one each step.
+    static (Vector2 Top, Vector2 Floor)?[] Sightlines(Engine.Rendering.Camera camera, Vector3 rig, (Vector2 Top, Vector2 Floor)?[]? into = null)
+    {
+        float width = Screen.Width, height = Screen.Height;
+        var sights = into ?? new (Vector2 Top, Vector2 Floor)?[(DarkSteps + 1) * (DarkSteps + 1)];
+        for (int i = 0; i <= DarkSteps; i++)
+            for (int j = 0; j <= DarkSteps; j++)
+            {
+                var ray = camera.ScreenPointToRay(new Vector2(i * width / DarkSteps, j * height / DarkSteps));
+                sights[i * (DarkSteps + 1) + j] = null;
+                if (ray.Direction.Y >= -1e-4f) continue;
+                Vector2 At(float level)
+                {
+                    var at = ray.Origin + ray.Direction * ((level - ray.Origin.Y) / ray.Direction.Y) - rig;
+                    return new Vector2(at.X, at.Z);
+                }
+                sights[i * (DarkSteps + 1) + j] = (At(RockTop), At(0));
+            }
+        return sights;
+    }
+
+    const int DarkSteps = 16;
+
+    // The share of the sight lines that look past the scene's edge into the dark with the rig at the world point, as
+    // each looks along it (see LooksIntoTheDark).
+    static float DarkShare((Vector2 Top, Vector2 Floor)?[] sights, Vector3 rig)
+    {
+        float reach = MapModel.MapSize * 0.5f + RimReach;
+        bool Within(Vector2 at) => MathF.Abs(at.X + rig.X) <= reach && MathF.Abs(at.Y + rig.Z) <= reach;
+        int past = 0;
+        foreach (var sight in sights)
+            if (sight is not var (top, floor) || !Within(top) && !Within(floor)) past++;
+        return past / (float)sights.Length;
+    }
+
+    // The most of the screen that looks into the dark from the pan bounds' corners and the middles of their sides.
+    static float Darkest((Vector2 Top, Vector2 Floor)?[] sights, Bounds bounds, float y, Engine.Scene.Transform pivot)
+    {
+        float darkest = 0;
+        foreach (float x in (ReadOnlySpan<float>)[bounds.Min.X, bounds.Center.X, bounds.Max.X])
+            foreach (float z in (ReadOnlySpan<float>)[bounds.Min.Z, bounds.Center.Z, bounds.Max.Z])
+                if (x != bounds.Center.X || z != bounds.Center.Z) darkest = MathF.Max(darkest, DarkShare(sights, pivot.TransformPoint(new Vector3(x, y, z))));
+        return darkest;
     }
 
     /// <summary>

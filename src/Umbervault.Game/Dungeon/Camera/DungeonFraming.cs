@@ -255,6 +255,13 @@ public sealed partial class DungeonFraming : Component
             rig.SetBound(rig.currentRate);
             if (!ObjectTween.IsRunning(rig.SceneObject)) KeepOnMap();
         }
+        // A raid's scouting view turned to the other mode past the scene's own bounds is held where a drag there would
+        // stop as it turns, rather than jumping back at the next touch.
+        if (scoutedAt is { } opening && rig.Transform.Parent?.LocalRotation is { } turn && turn != scoutedTurn && !ObjectTween.IsRunning(rig.SceneObject) && rig.SceneCamera is { } camera)
+        {
+            scoutedTurn = turn;
+            KeepInSight(rig, camera, opening, null);
+        }
         if (framed is null || shape == (Screen.Width, Screen.Height)) return;
         // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old
         // opening after the new one was set, leaving the cameras and the wheel's rate apart: the new shape is framed
@@ -372,7 +379,7 @@ public sealed partial class DungeonFraming : Component
         if (rig.pointUp is { } up) up.LocalPosition = own.Far;
         rig.minRangeBounds = own.Out;
         rig.maxRangeBounds = own.In;
-        scene = null;
+        (scene, scoutedAt, lookout) = (null, null, null);
     }
 
     // The home's (or a chapter's) far point at the rate: its far marker where the cameras stand at that rate, on the

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Quests;
@@ -487,6 +488,32 @@ public sealed class DungeonFramingTests : CameraTest
     // The share of the screen a view at home may show past the rim of rock round the map, into the dark.
     const float DarkShare = 0.2f;
 
+    // The share of a grid of sight lines over the screen, a sixteenth of it apart, that looks past the rim into the dark.
+    static float ShareInTheDark(Engine.Rendering.Camera camera)
+    {
+        int past = 0;
+        for (int i = 0; i <= 16; i++)
+            for (int j = 0; j <= 16; j++)
+                if (DungeonFraming.LooksIntoTheDark(camera, new Vector2(i * Screen.Width / 16f, j * Screen.Height / 16f))) past++;
+        return past / 289f;
+    }
+
+    // The most of the screen that looks into the dark at the zoom rate, dragged from the place toward each side and
+    // corner of the screen as far as the rig lets it go.
+    static float DarkestDragged(CameraManager rig, Vector3 from, float rate)
+    {
+        float darkest = 0;
+        foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+        {
+            rig.Transform.LocalPosition = from;
+            rig.UpdateZoomView(rate - rig.currentRate);
+            var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation));
+            for (int step = 0; step < 80; step++) rig.Move(way);
+            darkest = MathF.Max(darkest, ShareInTheDark(rig.SceneCamera!));
+        }
+        return darkest;
+    }
+
     // Whether the ground under the screen's middle lies no farther past the map's edge than a drag at home may carry
     // it, and where it lies.
     static bool MiddleHeld(CameraManager rig, out Vector3 under)
@@ -519,11 +546,7 @@ public sealed class DungeonFramingTests : CameraTest
                 // A drag of a cell a step, on well past where it stops.
                 var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation));
                 for (int step = 0; step < 80; step++) rig.Move(way);
-                int past = 0;
-                for (int i = 0; i <= 16; i++)
-                    for (int j = 0; j <= 16; j++)
-                        if (DungeonFraming.LooksIntoTheDark(camera, new Vector2(i * width / 16f, j * height / 16f))) past++;
-                float share = past / 289f;
+                float share = ShareInTheDark(camera);
                 if (!MiddleHeld(rig, out var under) || share > DarkShare)
                     dark.Add($"dragged {across}, {up} at {rate} the middle sees {under.X:0.0}, {under.Z:0.0} with {share:P0} of the screen in the dark");
             }
@@ -1061,7 +1084,9 @@ public sealed class DungeonFramingTests : CameraTest
     // scene's bounds only at the left, by no more than the floor the left column covers (up the screen by no more than
     // the pieces at its top are high, down it by the floor of the screen's lower half), at a zoom no farther out than a
     // raid opens; and the bounds reach the view, so that the first touch leaves it where it stands rather than springing
-    // the dungeon back under the finger.
+    // the dungeon back under the finger. Zoomed fully in, at the opening or fully out and dragged on as far as it goes,
+    // the widened side looks no more into the dark than the scene's own bounds let the view at that zoom, or, zoomed as
+    // near as the opening, than the opening itself does.
     [Theory]
     [InlineData(1024, 768, 35, 3, false)]
     [InlineData(1280, 720, 35, 3, false)]
@@ -1085,6 +1110,11 @@ public sealed class DungeonFramingTests : CameraTest
         float rate = rig.currentRate, farthest = Math.Clamp(FarthestRate, 0, 1);
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
         float D(float design) => design * perDesign;
+        float[] rates = [1, rate, 0];
+        var own = rates.Select(r => DarkestDragged(rig, home, r)).ToArray();
+        (rig.Transform.LocalPosition, rig.currentRate) = (home, rate);
+        rig.UpdateZoomViewByRate(rate);
+        rig.SetBound(rate);
 
         // Within the bounds the jump's own aim leaves the mine under a piece or past the screen's edge.
         JumpWithinTheBounds(rig, home, DungeonFraming.Entry(rig, map, mineObject.Transform.Position, held: mineObject));
@@ -1128,6 +1158,132 @@ public sealed class DungeonFramingTests : CameraTest
         static Vector2 Across(Vector3 v) => new(v.X, v.Z);
         Assert.True(Vector2.Distance(Across(rig.rangeBounds.Min), Across(reach.Min)) < 0.01f && Vector2.Distance(Across(rig.rangeBounds.Max), Across(reach.Max)) < 0.01f,
             $"zoomed in the bounds reach {rig.rangeBounds.Min} to {rig.rangeBounds.Max}, the scene's with the opening {reach.Min} to {reach.Max}");
+        var dark = new List<string>();
+        for (int i = 0; i < rates.Length; i++)
+        {
+            rig.Transform.LocalPosition = at;
+            rig.UpdateZoomView(rates[i] - rig.currentRate);
+            float allowed = rates[i] >= rate ? MathF.Max(own[i], ShareInTheDark(camera)) : own[i];
+            float dragged = DarkestDragged(rig, at, rates[i]);
+            if (dragged > allowed + 0.02f) dark.Add($"at {rates[i]:0.00} dragged on {dragged:P0} of the screen looks into the dark, {allowed:P0} allowed");
+        }
+        Assert.True(dark.Count == 0, string.Join("; ", dark));
+        // Dragged as far as it goes fully out and turned to the other mode, the view is held as it turns: the next
+        // touch leaves it where it stands.
+        var pivot = rig.Transform.Parent!;
+        var (straight, other) = (pivot.LocalRotation, turned ? Quaternion.Identity : Rotations.Euler(0, -45, 0));
+        var jumps = new List<string>();
+        foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+        {
+            (rig.Transform.LocalPosition, pivot.LocalRotation) = (at, straight);
+            Frames(1);
+            rig.UpdateZoomView(-1);
+            var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), pivot.Rotation));
+            for (int step = 0; step < 80; step++) rig.Move(way);
+            pivot.LocalRotation = other;
+            Frames(1);
+            var held = rig.Transform.LocalPosition;
+            rig.Move(Vector3.Zero);
+            if (Vector3.Distance(held, rig.Transform.LocalPosition) > 1e-3f) jumps.Add($"dragged {across}, {up} and turned the touch moves it {Vector3.Distance(held, rig.Transform.LocalPosition):0.00} cells");
+        }
+        pivot.LocalRotation = straight;
+        Assert.True(jumps.Count == 0, string.Join("; ", jumps));
+    }
+
+    // A finger that dragged a corner mine's scouting past the scene's own bounds, at the opening zoom or fully out, and
+    // rests there: however long it rests, as troops go down under it, the view and the wheel's rate stand still to the
+    // bit, though the drag's lag still pushes each frame toward where the finger first took the ground.
+    [Theory]
+    [InlineData(1280, 720, 35, 3, true)]
+    [InlineData(1680, 720, 3, 35, true)]
+    [InlineData(1024, 768, 3, 35, true)]
+    [InlineData(1280, 720, 3, 35, true)]
+    public void A_resting_finger_past_a_corner_mines_bounds_leaves_the_view_still(int width, int height, int mineRow, int mineCol, bool turned)
+    {
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
+        Ground();
+        var touch = new SceneObject("Touch").AddComponent<TouchView>();
+        touch.AddNotify((_, e) =>
+        {
+            if (e is NormalEventArgs { model: [NormalEventArgs.Action.OnDrag, _, Vector3 delta, ..] }) rig.Move(delta);
+        });
+        var (home, scene) = (rig.Transform.LocalPosition, (Out: rig.minRangeBounds, In: rig.maxRangeBounds));
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        var (at, opening) = (rig.Transform.LocalPosition, rig.currentRate);
+        var middle = new Vector2(width * 0.5f, height * 0.5f);
+        var moved = new List<string>();
+        int past = 0;
+        foreach (float rate in (ReadOnlySpan<float>)[opening, 0])
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+            {
+                rig.Transform.LocalPosition = at;
+                rig.UpdateZoomView(rate - rig.currentRate);
+                Engine.Input.GameInput.FeedPointer(middle);
+                Engine.Input.GameInput.FeedButton(0, true);
+                Frames(1);
+                // A third of the screen's height a frame, on out well past where the view stops.
+                for (int step = 1; step <= 12; step++)
+                {
+                    Engine.Input.GameInput.FeedPointer(middle + new Vector2(across, -up) * (height / 3f) * MathF.Min(step, 3) / 3f);
+                    Frames(1);
+                }
+                // The drag's lag along the bounds dies away; then the view stands.
+                Frames(240);
+                var (still, stillRate) = (rig.Transform.LocalPosition, rig.currentRate);
+                float most = 0;
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    Frames(1);
+                    if (rig.Transform.LocalPosition != still || rig.currentRate != stillRate) most = MathF.Max(most, MathF.Max(Vector3.Distance(still, rig.Transform.LocalPosition), 1e-9f));
+                }
+                Engine.Input.GameInput.FeedButton(0, false);
+                Frames(1);
+                rig.SetDragSpeed(Vector3.Zero);
+                var own = new Bounds(GameMath.Lerp(scene.Out.Center, scene.In.Center, rate), GameMath.Lerp(scene.Out.Size, scene.In.Size, rate) / 2);
+                if (still.X > own.Min.X - 1e-3f && still.X < own.Max.X + 1e-3f && still.Z > own.Min.Z - 1e-3f && still.Z < own.Max.Z + 1e-3f) continue;
+                past++;
+                if (most > 0) moved.Add($"at {rate:0.00} dragged {across}, {up} the resting finger moved the view up to {most:G3} cells");
+            }
+        Assert.True(past > 0, "no drag carried the view past the scene's own bounds");
+        Assert.True(moved.Count == 0, string.Join("; ", moved));
+    }
+
+    // A drag on past a corner mine's scouting bounds, straight on or swinging from side to side, slides along where
+    // the view is held: no step carries the view farther than the finger moved it, at the opening zoom or fully out.
+    [Theory]
+    [InlineData(1280, 720, 35, 3, true)]
+    [InlineData(1680, 720, 3, 35, true)]
+    [InlineData(1024, 768, 3, 35, true)]
+    [InlineData(1280, 720, 3, 35, true)]
+    [InlineData(1680, 720, 35, 3, false)]
+    [InlineData(2520, 1080, 3, 35, true)]
+    public void A_drag_along_a_corner_mines_hold_never_jumps_past_its_step(int width, int height, int mineRow, int mineCol, bool turned)
+    {
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
+        JumpOutOfTheBounds(rig, rig.Transform.LocalPosition, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        var (at, opening) = (rig.Transform.LocalPosition, rig.currentRate);
+        const float Step = 0.25f;
+        var jumps = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[opening, 0])
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)])
+                foreach (float swing in (ReadOnlySpan<float>)[0, 60])
+                {
+                    rig.Transform.LocalPosition = at;
+                    rig.UpdateZoomView(rate - rig.currentRate);
+                    // The first step takes the view from the opening's place into the hold at this zoom.
+                    rig.Move(Vector3.Zero);
+                    float most = 0;
+                    for (int step = 0; step < 160; step++)
+                    {
+                        var aside = Rotations.Euler(0, step % 2 == 0 ? swing : -swing, 0);
+                        var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation * aside)) * Step;
+                        var before = rig.Transform.Position;
+                        rig.Move(way);
+                        most = MathF.Max(most, Vector3.Distance(before, rig.Transform.Position));
+                    }
+                    if (most > Step + 1e-3f) jumps.Add($"at {rate:0.00} dragged {across}, {up} swinging {swing} a step of {Step} moved the view {most:0.00}");
+                }
+        Assert.True(jumps.Count == 0, string.Join("; ", jumps));
     }
 
     // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
@@ -1446,5 +1602,4 @@ public sealed class DungeonFramingTests : CameraTest
         var ray = camera.ScreenPointToRay(screen);
         return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
-
 }
