@@ -320,6 +320,31 @@ public sealed class LooksDungeonJourneys
     /// The story's hall on the widest screens sold as 21:9: 3440 by 1440 stands as wide as 2580 by 1080, and a little
     /// wider than 2560 by 1080. Its flight shows them whole, as it does 21:9, rather than trimmed at the top and foot.
     /// </summary>
+    /// <summary>
+    /// Over the opening film, which covers the home screen, the skip button stands in the screen's top right corner the
+    /// usual margin in, at every shape, whether the film leaves bands above and below it or beside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_opening_films_skip_stands_in_the_corner(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachStoryVideo, name: $"Looks-film-skip-{language}-{width}x{height}", language);
+        game.Resize(width, height);
+        game.Until(() => TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy == true, "the opening film").Frames(1).Snap("film-first").Frames(30).Snap("film");
+        var faults = new List<string>();
+        if (TutorialPlayer.Overlay!.skipBtns.FirstOrDefault(b => b.SceneObject.ActiveInHierarchy) is not { } skip) faults.Add("film: no skip button shows");
+        else
+        {
+            var root = skip.SceneObject.GetComponentInParent<UiRoot>() ?? throw new JourneyFailedException("The skip button stands on no screen");
+            float margin = Content.Tutorial.FilmSkipCorner.FilmMargin * root.PixelScale;
+            var shown = UiTools.ScreenRect(skip.SceneObject);
+            float right = Screen.Width - shown.XMax, top = Screen.Height - shown.YMax;
+            if (Math.Abs(right - margin) > 2 || Math.Abs(top - margin) > 2)
+                faults.Add($"film: the skip button at {shown} stands {right:0} from the right edge and {top:0} from the top, not {margin:0} in from the corner");
+        }
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
     [Theory]
     [InlineData(2580, 1080, "EN")]
     [InlineData(2580, 1080, "TC")]
