@@ -194,9 +194,10 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
         var most = new ClearLimits(lift * perUp.Y, lift * perUp.Y, Math.Max(0, placed.XMax - feet), Math.Max(0, feet - placed.X));
         var wanted = HudCover.KeptClear(hud.Pieces, placed, most);
         if (wanted == Vector2.Zero) return default;
-        // The edges it is moved away from, where they are wanted: the left one when it goes right, the foot when it goes up.
-        bool right = wanted.X >= 0, up = wanted.Y >= 0;
-        Vector2 Edges(Rect box) => new(right ? box.X : box.XMax, up ? box.Y : box.YMax);
+        // The edges it is moved away from, where they are wanted: the left one when it goes right, the foot when it goes
+        // up; its middle when it stays, and between them over the first few pixels, so the choice never jumps.
+        var share = new Vector2(Math.Clamp(0.5f - wanted.X / Blend, 0, 1), Math.Clamp(0.5f - wanted.Y / Blend, 0, 1));
+        Vector2 Edges(Rect box) => new(box.X + share.X * box.Width, box.Y + share.Y * box.Height);
         var goal = Edges(placed) + wanted;
         float rise = 0, aside = 0;
         for (int round = 0; round < 2; round++)
@@ -228,6 +229,9 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
         }
         return Rect.MinMax(left, bottom, right, top);
     }
+
+    /// <summary>Over how many pixels of its move a bubble's edge that is kept where wanted passes from its middle to its side.</summary>
+    const float Blend = 8;
 
     /// <summary>The world step over which how the screen moves with the bubble is measured: small enough to be straight.</summary>
     const float Step = 0.05f;
