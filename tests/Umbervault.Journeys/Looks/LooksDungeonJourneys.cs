@@ -317,10 +317,6 @@ public sealed class LooksDungeonJourneys
     }, width, height, language);
 
     /// <summary>
-    /// The story's hall on the widest screens sold as 21:9: 3440 by 1440 stands as wide as 2580 by 1080, and a little
-    /// wider than 2560 by 1080. Its flight shows them whole, as it does 21:9, rather than trimmed at the top and foot.
-    /// </summary>
-    /// <summary>
     /// Over the opening film, which covers the home screen, the skip button stands in the screen's top right corner the
     /// usual margin in, at every shape, whether the film leaves bands above and below it or beside it.
     /// </summary>
@@ -345,6 +341,10 @@ public sealed class LooksDungeonJourneys
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
+    /// <summary>
+    /// The story's hall on the widest screens sold as 21:9: 3440 by 1440 stands as wide as 2580 by 1080, and a little
+    /// wider than 2560 by 1080. Its flight shows them whole, as it does 21:9, rather than trimmed at the top and foot.
+    /// </summary>
     [Theory]
     [InlineData(2580, 1080, "EN")]
     [InlineData(2580, 1080, "TC")]
