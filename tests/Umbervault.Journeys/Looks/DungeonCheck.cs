@@ -805,6 +805,22 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// No challenger's bubble that is drawn reaches past the window's left or right edge while its challenger's feet
+    /// stand inside the window.
+    /// </summary>
+    public static void ChallengerBubblesInsideTheWindow(List<string> faults, string screen)
+    {
+        foreach (var (element, plate) in DrawnPlates())
+        {
+            if (element.GetComponent<BraveBubbleView>() is not { target: { } challenger }) continue;
+            var feet = Journey.ScreenOf(challenger.Position + ActorView.DrawnOffAt(challenger));
+            if (feet.X < 0 || feet.X > Screen.Width || feet.Y < 0 || feet.Y > Screen.Height) continue;
+            if (plate.Low.X < -HudCover.Touching || plate.High.X > Screen.Width + HudCover.Touching)
+                faults.Add($"{screen}: the challenger's bubble at {plate.Low}-{plate.High} reaches past the window's side, its challenger standing at {feet}");
+        }
+    }
+
+    /// <summary>
     /// The home screen's buttons along its foot, each the box on screen round the button and its caption: the raid
     /// button, guild war, barracks, bag and build beside it, and at the bottom left the walls, turn and follow
     /// switches, the free gift while it shows, and the chat line.

@@ -130,6 +130,7 @@ public sealed class LooksDungeonJourneys
                 game.Frames(2);
                 if (name is "raid" or "walls") game.Snap(screen.Replace(' ', '-'));
                 DungeonCheck.ChallengerBubblesClearOfTheFoot(faults, screen);
+                DungeonCheck.ChallengerBubblesInsideTheWindow(faults, screen);
                 if (name == "raid")
                     Walk(game, faults, screen, brought, where == "behind" ? new Vector2(0, -6) : new Vector2(-6, 0), where == "behind" ? 16 : 40);
             }
@@ -245,6 +246,7 @@ public sealed class LooksDungeonJourneys
                 faults.Add($"{screen}: the challenger's bubble jumps from {was} to {now} as its challenger moves from {feet} to {moved}");
             DungeonCheck.ChallengerBubblesClearOfTheSides(faults, $"{screen}, walked {i + 1} steps");
             DungeonCheck.ChallengerBubblesClearOfTheFoot(faults, $"{screen}, walked {i + 1} steps");
+            DungeonCheck.ChallengerBubblesInsideTheWindow(faults, $"{screen}, walked {i + 1} steps");
             was = now;
         }
     }

@@ -156,10 +156,18 @@ public static class HudCover
     /// win where both would), and across toward the screen's middle off the side columns at that height, each no
     /// farther than its limit. Each way off a piece ramps a pixel for each pixel beside it, and each is measured where
     /// the others leave the box, so the move is one continuous whole: what passes a corner where a column meets the
-    /// foot's row slides round it rather than jumping from one way out to the other.
+    /// foot's row slides round it rather than jumping from one way out to the other. The window's left and right edges
+    /// count as two more columns, the whole window tall: what would reach past one moves in off it the same way.
     /// </summary>
     public static Vector2 KeptClear(HudPieces pieces, Rect box, ClearLimits most)
     {
+        var sides = pieces.Sides;
+        if (pieces.Window is { Width: > 0, Height: > 0 } window)
+        {
+            float far = window.Width + window.Height;
+            sides = ([.. sides.Left, Rect.MinMax(window.X - far, window.Y - far, window.X, window.YMax + far)],
+                [.. sides.Right, Rect.MinMax(window.XMax, window.Y - far, window.XMax + far, window.YMax + far)]);
+        }
         float across = 0, up = 0;
         for (int pass = 0; pass < 3; pass++)
         {
@@ -167,7 +175,7 @@ public static class HudCover
             float over = pieces.Foot.Count == 0 ? 0 : Math.Clamp(OverTheFoot(pieces.Foot, left, right) - box.Y, 0, most.Up);
             float under = pieces.Cards.Count == 0 ? float.MaxValue : UnderCards(pieces.Cards, left, right) - box.YMax;
             up = Math.Max(-most.Down, Math.Min(over, under));
-            across = Math.Clamp(OffTheSides(pieces.Sides, Rect.MinMax(box.X, box.Y + up, box.XMax, box.YMax + up)), -most.Left, most.Right);
+            across = Math.Clamp(OffTheSides(sides, Rect.MinMax(box.X, box.Y + up, box.XMax, box.YMax + up)), -most.Left, most.Right);
         }
         return new Vector2(across, up);
     }
@@ -361,11 +369,14 @@ public static class HudCover
     public const float Withdrawn = 1e-3f;
 }
 
-/// <summary>The home screen's pieces that what floats over the dungeon keeps clear of, as <see cref="HudCover"/> finds them.</summary>
-public readonly record struct HudPieces(List<Rect> Cards, (List<Rect> Left, List<Rect> Right) Sides, List<Rect> Foot)
+/// <summary>
+/// The home screen's pieces that what floats over the dungeon keeps clear of, as <see cref="HudCover"/> finds them, and
+/// the window they stand in, whose sides it keeps inside; none where the window is left empty.
+/// </summary>
+public readonly record struct HudPieces(List<Rect> Cards, (List<Rect> Left, List<Rect> Right) Sides, List<Rect> Foot, Rect Window = default)
 {
-    /// <summary>This frame's: the cards at the top, the side columns and the buttons along the foot.</summary>
-    public static HudPieces Shown() => new(HudCover.Cards(), HudCover.Sides(), HudCover.Foot());
+    /// <summary>This frame's: the cards at the top, the side columns and the buttons along the foot, in the window.</summary>
+    public static HudPieces Shown() => new(HudCover.Cards(), HudCover.Sides(), HudCover.Foot(), new Rect(0, 0, Screen.Width, Screen.Height));
 
     public bool IsEmpty => Cards.Count == 0 && Sides.Left.Count == 0 && Sides.Right.Count == 0 && Foot.Count == 0;
 }

@@ -159,8 +159,8 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
     /// How far, in world units, the body goes up from its place over the head, and how far it moves in the world, so
     /// that all it draws stands clear of the home screen's pieces, whole and to be tapped: under the cards at the top
     /// rather than passing under them when the challenger walks the dungeon's far row or the view is dragged so that it
-    /// stands there, over the buttons along the foot rather than on them, and beside the buttons down the screen's
-    /// sides rather than behind them. It comes down no lower than the tip of its tail on the challenger's feet, where it
+    /// stands there, over the buttons along the foot rather than on them, beside the buttons down the screen's sides
+    /// rather than behind them, and inside the window's sides rather than half past one. It comes down no lower than the tip of its tail on the challenger's feet, where it
     /// still hangs on its challenger, goes up no farther than as high again over the head, and moves aside no farther
     /// than its edge over the feet; one whose challenger stands under a card or deep behind a button itself is left
     /// partly there, for the view to be moved.

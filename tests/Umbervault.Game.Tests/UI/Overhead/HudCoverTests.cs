@@ -65,6 +65,7 @@ public sealed class HudCoverTests : GameTest
 public sealed class KeptClearTests
 {
     const float Wide = 70, Tall = 50, Feet = 40, Step = 2;
+    static readonly Rect Window = new(0, 0, 1024, 768);
 
     // A home screen of 1024 by 768: the player's card and the stores at the top, a column of buttons down each side,
     // and along the foot the switches, the chat line, the build row and the raid button; the left column's foot
@@ -76,7 +77,7 @@ public sealed class KeptClearTests
         var foot = new List<Rect> { Rect.MinMax(8, 8, 72, 72), Rect.MinMax(80, 8, 144, 72), Rect.MinMax(152, 8, 216, 72), Rect.MinMax(232, 8, 460, 40) };
         foot.AddRange(Enumerable.Range(0, 4).Select(i => Rect.MinMax(520 + i * 78, 8, 590 + i * 78, 88)));
         foot.Add(Rect.MinMax(840, 8, 1016, 120));
-        return new([Rect.MinMax(0, 690, 300, 768), Rect.MinMax(800, 560, 1024, 768)], (left, right), foot);
+        return new([Rect.MinMax(0, 690, 300, 768), Rect.MinMax(800, 560, 1024, 768)], (left, right), foot, Window);
     }
 
     // Where the bubble over feet at (x, y) stands once kept clear, its limits those of a bubble whose tail hangs over
@@ -93,7 +94,8 @@ public sealed class KeptClearTests
 
     // Walked over every spot by the bottom corners and along the foot, with the columns' feet well over the buttons
     // along the foot, just over them, and nearer than a bubble is tall: a bubble over feet clear of a button, beside a side
-    // column or over the middle of a button of the foot's row, stands clear of every button, and moves no farther
+    // column or over the middle of a button of the foot's row, stands clear of every button and inside the window's
+    // sides, even over feet at the window's very edge, and moves no farther
     // from one spot to the next than its challenger does, a few pixels aside: it slides round the corner where the
     // column meets the row rather than jumping from one way out to the other.
     [Theory]
@@ -110,6 +112,7 @@ public sealed class KeptClearTests
                 var here = Placed(home, x, y);
                 foreach (var button in home.Sides.Left.Where(b => x > b.XMax).Concat(home.Sides.Right.Where(b => x < b.X)).Concat(home.Foot.Where(b => y > b.Center.Y)))
                     if (Over(here, button)) faults.Add($"feet at {x}, {y}: bubble {here} on {button}");
+                if (here.X < Window.X - HudCover.Touching || here.XMax > Window.XMax + HudCover.Touching) faults.Add($"feet at {x}, {y}: bubble {here} past the window's side");
                 foreach (var (nx, ny) in new[] { (x + Step, y), (x, y + Step) })
                 {
                     var next = Placed(home, nx, ny);
