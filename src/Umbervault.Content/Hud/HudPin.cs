@@ -47,7 +47,8 @@ public sealed class HudPin : Component
             ? anchor
             : new WidgetAnchor(target, relative, absolute);
 
-    void Place()
+    /// <summary>Holds the group at its corner now, rather than after this frame's updates.</summary>
+    public void Place()
     {
         // A group made before it was put under the screen finds the screen's root once it is there.
         if (!EngineObject.IsAlive(root)) root = GetComponentInParent<UiRoot>();

@@ -14,7 +14,7 @@ namespace Umbervault.Content.Tutorial;
 
 /// <summary>
 /// The tutorial overlay: a fading mask, two speaker panels along the bottom, the claw pointer with its hint, the
-/// tip box with its Get button, the skip buttons at the top, held from the right corner, the film holder, the small tutorial box
+/// tip box with its Get button, the skip buttons at the top, held from the right corner (in it over the film), the film holder, the small tutorial box
 /// and the full-screen button of the epilogue. Nothing but the buttons catches a touch.
 /// </summary>
 public static class TeachTemplate
@@ -23,7 +23,8 @@ public static class TeachTemplate
     // Held from the top right corner, just left of the stores' column: at 16:9 and narrower that is right of the middle,
     // past the widest title plate; on a wider screen it keeps to the corner, where the story's flying camera shows the
     // rock round the dungeon rather than its top room. Small enough to fit the band above a window that fills a wide
-    // screen, whose frame starts some 36 below the top edge.
+    // screen, whose frame starts some 36 below the top edge. Over the opening film, which covers the stores, it stands
+    // in the corner itself.
     const int SkipWidth = 160, SkipFromRight = 228, SkipMargin = 2;
     const float SkipScale = 0.625f;
     static readonly int SkipHeight = (int)(Spacing.Control * SkipScale);
@@ -130,6 +131,8 @@ public static class TeachTemplate
             pin.Corner = UiPivot.TopRight;
             pin.MarginX = SkipFromRight;
             pin.MarginY = SkipMargin;
+            var film = holder.AddComponent<FilmSkipCorner>();
+            (film.View, film.MarginX, film.MarginY) = (view, SkipFromRight, SkipMargin);
             var skip = Ui.SecondaryButton(Text.TeachSkip);
             Make.Adopt(holder, skip);
             skip.Transform.LocalPosition = new Vector3(-SkipWidth / 2, -SkipHeight / 2, 0);

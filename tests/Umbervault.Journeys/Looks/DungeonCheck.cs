@@ -805,6 +805,73 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// No challenger's bubble that is drawn reaches past the window's left or right edge while its challenger's feet
+    /// stand inside the window.
+    /// </summary>
+    public static void ChallengerBubblesInsideTheWindow(List<string> faults, string screen)
+    {
+        foreach (var (element, plate) in DrawnPlates())
+        {
+            if (element.GetComponent<BraveBubbleView>() is not { target: { } challenger }) continue;
+            var feet = Journey.ScreenOf(challenger.Position + ActorView.DrawnOffAt(challenger));
+            if (feet.X < 0 || feet.X > Screen.Width || feet.Y < 0 || feet.Y > Screen.Height) continue;
+            if (plate.Low.X < -HudCover.Touching || plate.High.X > Screen.Width + HudCover.Touching)
+                faults.Add($"{screen}: the challenger's bubble at {plate.Low}-{plate.High} reaches past the window's side, its challenger standing at {feet}");
+        }
+    }
+
+    /// <summary>
+    /// The home screen's buttons along its foot, each the box on screen round the button and its caption: the raid
+    /// button, guild war, barracks, bag and build beside it, and at the bottom left the walls, turn and follow
+    /// switches, the free gift while it shows, and the chat line.
+    /// </summary>
+    public static List<(string Name, Rect Shown)> FootButtons()
+    {
+        if (MainGameView.instance?.editorView is not { userInfoView: { } bars } hud) throw new JourneyFailedException("No home screen");
+        var foot = new List<(string Name, Rect Shown)>();
+        void Add(string name, SceneObject? piece)
+        {
+            if (piece is { ActiveInHierarchy: true } && UiTools.ScreenRect(piece) is { Width: > 0, Height: > 0 } rect) foot.Add((name, rect));
+        }
+        Add("raid", bars.battleBtns);
+        Add("guild war", BraveFightUIView.FeatureOf(hud.buttonGuild));
+        Add("barracks", BraveFightUIView.FeatureOf(hud.buttonBarracks));
+        Add("bag", BraveFightUIView.FeatureOf(hud.buttonItem));
+        Add("build", BraveFightUIView.FeatureOf(hud.buttonBuilding));
+        Add("walls", hud.wallToggle?.Transform.Parent?.SceneObject);
+        Add("turn", hud.switchView?.Transform.Parent?.SceneObject);
+        Add("follow", BraveFightUIView.FeatureOf(hud.ActoreViewSwitch));
+        Add("free gift", hud.watchAdButton?.Transform.Parent?.SceneObject);
+        Add("chat line", hud.buttonChatroom?.SceneObject);
+        if (foot.Count < 7) throw new JourneyFailedException($"Only {string.Join(", ", foot.Select(piece => piece.Name))} along the home screen's foot");
+        return foot;
+    }
+
+    /// <summary>
+    /// No challenger's bubble that is drawn stands on one of the buttons along the home screen's foot while its
+    /// challenger's feet stand over the buttons' middles: in front of the row, or behind no more than its top half. One
+    /// standing lower behind the row hangs its bubble partly over them, for the view to be moved.
+    /// </summary>
+    public static void ChallengerBubblesClearOfTheFoot(List<string> faults, string screen)
+    {
+        var foot = FootButtons();
+        foreach (var (element, plate) in DrawnPlates())
+        {
+            if (element.GetComponent<BraveBubbleView>() is not { target: { } challenger }) continue;
+            // The feet of the figure as it is drawn, stepped aside in a crowd, which its bubble stands over.
+            var feet = Journey.ScreenOf(challenger.Position + ActorView.DrawnOffAt(challenger));
+            foreach (var (name, button) in foot)
+            {
+                bool over = plate.Low.X < button.XMax - HudCover.Touching && button.X + HudCover.Touching < plate.High.X
+                    && plate.Low.Y < button.YMax - HudCover.Touching && button.Y + HudCover.Touching < plate.High.Y;
+                bool deep = feet.Y < button.Center.Y;
+                if (over && !deep)
+                    faults.Add($"{screen}: the challenger's bubble at {plate.Low}-{plate.High} stands on the {name} button at {button}, its challenger standing at {feet}");
+            }
+        }
+    }
+
+    /// <summary>
     /// How many of its own heights under a card's foot a challenger stands for its bubble to fit under the card: the
     /// bubble's tail hangs a little over the feet even at its lowest.
     /// </summary>

@@ -115,6 +115,36 @@ public sealed class LooksDungeonJourneys
             game.Tap(caught).Frames(5);
         if (UserData.instance.GetAppearedChallenger().Count != appeared - 1)
             faults.Add($"a lowered bubble tapped twice leaves {UserData.instance.GetAppearedChallenger().Count} of {appeared} challengers");
+        // The next challenger comes once the quiet after the last is over.
+        if (!Challengers().Any()) Ranking.RandomChallengerJourneys.WaitOutTheQuiet(game);
+        game.Until(() => Challengers().Any(), "another challenger").Frames(20, drawn: false);
+        // Brought just in front of each button along the screen's foot and a quarter of the way down behind it, a
+        // challenger's bubble stands over the buttons, not on them; it climbs and comes down without jumping as its
+        // challenger walks along the row in front of the buttons and down behind the raid button, and at the bottom
+        // left corner, where the left column meets the switches, as it walks up from the switches beside the column.
+        foreach (var (name, button) in DungeonCheck.FootButtons())
+            foreach (var (where, at) in new[] { ("in front of", button.YMax + 4), ("behind", button.YMax - button.Height / 4) })
+            {
+                string screen = $"challenger {where} the {name} button";
+                var brought = BringTo(game, _ => new Vector2(button.Center.X, at), screen);
+                game.Frames(2);
+                if (name is "raid" or "walls") game.Snap(screen.Replace(' ', '-'));
+                DungeonCheck.ChallengerBubblesClearOfTheFoot(faults, screen);
+                DungeonCheck.ChallengerBubblesInsideTheWindow(faults, screen);
+                if (name == "raid")
+                    Walk(game, faults, screen, brought, where == "behind" ? new Vector2(0, -6) : new Vector2(-6, 0), where == "behind" ? 16 : 40);
+            }
+        float leftEdge = left.Max(b => b.XMax);
+        var switches = DungeonCheck.FootButtons().Where(piece => piece.Shown.X < leftEdge + 8).Select(piece => piece.Shown).ToList();
+        if (switches.Count == 0) faults.Add("no button along the screen's foot under the left column");
+        else
+        {
+            const string corner = "challenger at the bottom left corner";
+            var brought = BringTo(game, touch => new Vector2(leftEdge + touch.Width / 4, switches.Max(b => b.YMax) + 4), corner);
+            game.Frames(2).Snap(corner.Replace(' ', '-'));
+            Walk(game, faults, corner, brought, new Vector2(0, 6), 30);
+            Walk(game, faults, corner + " and back", brought, new Vector2(-1.5f, -6), 30);
+        }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
@@ -193,7 +223,7 @@ public sealed class LooksDungeonJourneys
     /// <summary>
     /// Moves the view in steps so that the brought challenger walks by <paramref name="step"/> on the screen each
     /// frame: its bubble moves about as far as its challenger each step, never jumping, and stays clear of the side
-    /// buttons.
+    /// buttons and of those along the screen's foot.
     /// </summary>
     static void Walk(Journey game, List<string> faults, string screen, BraveBubbleView brought, Vector2 step, int steps)
     {
@@ -215,6 +245,8 @@ public sealed class LooksDungeonJourneys
             if (Vector2.Distance(now, was) > 2 * Vector2.Distance(moved, feet) + 4)
                 faults.Add($"{screen}: the challenger's bubble jumps from {was} to {now} as its challenger moves from {feet} to {moved}");
             DungeonCheck.ChallengerBubblesClearOfTheSides(faults, $"{screen}, walked {i + 1} steps");
+            DungeonCheck.ChallengerBubblesClearOfTheFoot(faults, $"{screen}, walked {i + 1} steps");
+            DungeonCheck.ChallengerBubblesInsideTheWindow(faults, $"{screen}, walked {i + 1} steps");
             was = now;
         }
     }
@@ -282,6 +314,31 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.RoomsBalanced(faults, "invasion-opening", RoomsOffMiddle);
             DungeonCheck.RoomsCentredAcross(faults, "invasion-opening", RoomsOffMiddleAcross);
             Zooms(game, "invasion", faults, heroes: true);
+        }
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>
+    /// Over the opening film, which covers the home screen, the skip button stands in the screen's top right corner the
+    /// usual margin in, at every shape, whether the film leaves bands above and below it or beside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_opening_films_skip_stands_in_the_corner(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachStoryVideo, name: $"Looks-film-skip-{language}-{width}x{height}", language);
+        game.Resize(width, height);
+        game.Until(() => TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy == true, "the opening film").Frames(1).Snap("film-first").Frames(30).Snap("film");
+        var faults = new List<string>();
+        if (TutorialPlayer.Overlay!.skipBtns.FirstOrDefault(b => b.SceneObject.ActiveInHierarchy) is not { } skip) faults.Add("film: no skip button shows");
+        else
+        {
+            var root = skip.SceneObject.GetComponentInParent<UiRoot>() ?? throw new JourneyFailedException("The skip button stands on no screen");
+            float margin = Content.Tutorial.FilmSkipCorner.FilmMargin * root.PixelScale;
+            var shown = UiTools.ScreenRect(skip.SceneObject);
+            float right = Screen.Width - shown.XMax, top = Screen.Height - shown.YMax;
+            if (Math.Abs(right - margin) > 2 || Math.Abs(top - margin) > 2)
+                faults.Add($"film: the skip button at {shown} stands {right:0} from the right edge and {top:0} from the top, not {margin:0} in from the corner");
         }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);

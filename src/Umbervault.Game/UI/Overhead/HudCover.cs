@@ -111,6 +111,75 @@ public static class HudCover
         return right - left;
     }
 
+    /// <summary>
+    /// Where on the screen the home screen's buttons along its foot are drawn, each with its caption: the raid button,
+    /// the row beside it (guild war, barracks, bag, build), and at the bottom left the row of switches and the chat
+    /// line; none off the home screen.
+    /// </summary>
+    public static List<Rect> Foot()
+    {
+        var foot = new List<Rect>();
+        if (MainGameView.instance?.editorView is not { } hud || !hud.SceneObject.ActiveInHierarchy) return foot;
+        void Add(SceneObject? piece)
+        {
+            if (piece is { ActiveInHierarchy: true } && UiTools.ScreenRect(piece) is { Width: > 0, Height: > 0 } rect) foot.Add(rect);
+        }
+        void Row(Transform? row)
+        {
+            if (row is null) return;
+            for (int i = 0; i < row.ChildCount; i++) Add(row.GetChild(i).SceneObject);
+        }
+        Add(hud.userInfoView?.battleBtns);
+        Row(Hud.Battle.BraveFightUIView.FeatureOf(hud.buttonBuilding)?.Transform.Parent);
+        Row(hud.wallToggle?.Transform.Parent?.Parent);
+        Add(hud.buttonChatroom?.SceneObject);
+        return foot;
+    }
+
+    /// <summary>
+    /// How high on the screen, in pixels from its foot, something spanning from <paramref name="left"/> to
+    /// <paramref name="right"/> keeps its lowest edge to stand clear of the buttons along the screen's foot: the top of
+    /// the highest button under that span, and beside a button its top lowered a pixel for each pixel away from it, so
+    /// that what passes a button's side climbs and comes down rather than jumping.
+    /// </summary>
+    public static float OverTheFoot(List<Rect> foot, float left, float right)
+    {
+        float over = float.MinValue;
+        foreach (var piece in foot)
+            over = Math.Max(over, piece.YMax - Math.Max(0, Math.Max(piece.X - right, left - piece.XMax)));
+        return over;
+    }
+
+    /// <summary>
+    /// How far, in screen pixels, something whose box on the screen is <paramref name="box"/> moves to stand clear of
+    /// the home screen's pieces: down under the cards at the top and up over the buttons along the foot (the cards
+    /// win where both would), and across toward the screen's middle off the side columns at that height, each no
+    /// farther than its limit. Each way off a piece ramps a pixel for each pixel beside it, and each is measured where
+    /// the others leave the box, so the move is one continuous whole: what passes a corner where a column meets the
+    /// foot's row slides round it rather than jumping from one way out to the other. The window's left and right edges
+    /// count as two more columns, the whole window tall: what would reach past one moves in off it the same way.
+    /// </summary>
+    public static Vector2 KeptClear(HudPieces pieces, Rect box, ClearLimits most)
+    {
+        var sides = pieces.Sides;
+        if (pieces.Window is { Width: > 0, Height: > 0 } window)
+        {
+            float far = window.Width + window.Height;
+            sides = ([.. sides.Left, Rect.MinMax(window.X - far, window.Y - far, window.X, window.YMax + far)],
+                [.. sides.Right, Rect.MinMax(window.XMax, window.Y - far, window.XMax + far, window.YMax + far)]);
+        }
+        float across = 0, up = 0;
+        for (int pass = 0; pass < 3; pass++)
+        {
+            float left = box.X + across, right = box.XMax + across;
+            float over = pieces.Foot.Count == 0 ? 0 : Math.Clamp(OverTheFoot(pieces.Foot, left, right) - box.Y, 0, most.Up);
+            float under = pieces.Cards.Count == 0 ? float.MaxValue : UnderCards(pieces.Cards, left, right) - box.YMax;
+            up = Math.Max(-most.Down, Math.Min(over, under));
+            across = Math.Clamp(OffTheSides(sides, Rect.MinMax(box.X, box.Y + up, box.XMax, box.YMax + up)), -most.Left, most.Right);
+        }
+        return new Vector2(across, up);
+    }
+
     static void AddShown(List<Rounded> shapes, Button button)
     {
         if (!button.SceneObject.ActiveInHierarchy || UiCamera.FindCameraForLayer(button.SceneObject.Layer) is not { } camera) return;
@@ -299,6 +368,21 @@ public static class HudCover
     /// <summary>The share of its scale a plate that gives way is drawn at: too small to see or touch.</summary>
     public const float Withdrawn = 1e-3f;
 }
+
+/// <summary>
+/// The home screen's pieces that what floats over the dungeon keeps clear of, as <see cref="HudCover"/> finds them, and
+/// the window they stand in, whose sides it keeps inside; none where the window is left empty.
+/// </summary>
+public readonly record struct HudPieces(List<Rect> Cards, (List<Rect> Left, List<Rect> Right) Sides, List<Rect> Foot, Rect Window = default)
+{
+    /// <summary>This frame's: the cards at the top, the side columns and the buttons along the foot, in the window.</summary>
+    public static HudPieces Shown() => new(HudCover.Cards(), HudCover.Sides(), HudCover.Foot(), new Rect(0, 0, Screen.Width, Screen.Height));
+
+    public bool IsEmpty => Cards.Count == 0 && Sides.Left.Count == 0 && Sides.Right.Count == 0 && Foot.Count == 0;
+}
+
+/// <summary>How far, in screen pixels, something may move each way to stand clear of the home screen's pieces.</summary>
+public readonly record struct ClearLimits(float Down, float Up, float Left, float Right);
 
 /// <summary>A box on the screen with its corners rounded to this radius: a pill, a round face or, with none, a box.</summary>
 public readonly record struct Rounded(Vector2 Low, Vector2 High, float Radius)

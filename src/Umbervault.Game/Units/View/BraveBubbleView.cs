@@ -142,65 +142,97 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
 
     /// <summary>
     /// Stands the body <see cref="lift"/> over the challenger's figure as it is drawn, stepped aside in a crowd as its
-    /// health bar is, or lower where the bubble would reach under the home screen's cards at the top, and toward the
-    /// screen's middle where it would stand on a side column's buttons; again whenever the element turns, since the
-    /// body hangs on it.
+    /// health bar is, or moved to stand clear of the home screen's pieces: lower where the bubble would reach under the
+    /// cards at the top, higher where it would stand on the buttons along the foot, and toward the screen's middle
+    /// where it would stand on a side column's buttons; again whenever the element turns, since the body hangs on it.
     /// </summary>
     public void Raise()
     {
-        var (down, aside) = KeptInSight();
-        Facing.Raise(Transform, body, target, lift - down, aside);
+        var (up, aside) = KeptInSight();
+        Facing.Raise(Transform, body, target, lift + up, aside);
     }
 
-    // The home screen's cards and side columns this frame, shared by every bubble and both raises a frame makes.
-    static (int Frame, List<Rect> Cards, (List<Rect> Left, List<Rect> Right) Sides) hud = (-1, [], ([], []));
+    // The home screen's pieces this frame, shared by every bubble and both raises a frame makes.
+    static (int Frame, HudPieces Pieces) hud = (-1, new([], ([], []), []));
 
     /// <summary>
-    /// How far, in world units, the body comes down from its place over the head so that all it draws stands under
-    /// the cards at the top of the home screen, whole and to be tapped, rather than passing under them when the
-    /// challenger walks the dungeon's far row or the view is dragged so that it stands there; and how far it moves,
-    /// in the world, toward the screen's middle to stand beside the buttons down the screen's sides rather than
-    /// behind them. It comes down no lower than the tip of its tail on the challenger's feet, where it still hangs on
-    /// its challenger, and moves aside no farther than its edge over the feet; one whose challenger stands under a card
-    /// or a button itself is left partly there, for the view to be moved.
+    /// How far, in world units, the body goes up from its place over the head, and how far it moves in the world, so
+    /// that all it draws stands clear of the home screen's pieces, whole and to be tapped: under the cards at the top
+    /// rather than passing under them when the challenger walks the dungeon's far row or the view is dragged so that it
+    /// stands there, over the buttons along the foot rather than on them, beside the buttons down the screen's sides
+    /// rather than behind them, and inside the window's sides rather than half past one. It comes down no lower than the tip of its tail on the challenger's feet, where it
+    /// still hangs on its challenger, goes up no farther than as high again over the head, and moves aside no farther
+    /// than its edge over the feet; one whose challenger stands under a card or deep behind a button itself is left
+    /// partly there, for the view to be moved.
     /// </summary>
-    (float Down, Vector3 Aside) KeptInSight()
+    (float Up, Vector3 Aside) KeptInSight()
     {
         if (body is null || lift <= 0 || target is not { IsDestroyed: false } at || OverheadBillboards.Viewer() is not { } camera) return default;
-        if (hud.Frame != Time.FrameCount) hud = (Time.FrameCount, HudCover.Cards(), HudCover.Sides());
-        if (hud.Cards.Count == 0 && hud.Sides.Left.Count == 0 && hud.Sides.Right.Count == 0) return default;
+        if (hud.Frame != Time.FrameCount) hud = (Time.FrameCount, HudPieces.Shown());
+        if (hud.Pieces.IsEmpty) return default;
         var box = WidgetMath.CalculateRelativeWidgetBounds(body, body);
         if (box.Size.X <= 0 || box.Size.Y <= 0) return default;
-        // The body as it stands now, moved to its place over the head.
+        // The body's corners as it stands now, moved to its place over the head.
         var shift = at.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0) - body.Position;
-        Vector3 highest = default;
-        float top = float.MinValue, bottom = float.MaxValue, left = float.MaxValue, right = float.MinValue;
+        Span<Vector3> corners = stackalloc Vector3[4];
         for (int corner = 0; corner < 4; corner++)
-        {
-            var world = body.TransformPoint(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, box.Center.Z)) + shift;
-            var seen = camera.WorldToScreenPoint(world);
-            if (seen.Z <= 0) return default;
-            (left, right, bottom) = (Math.Min(left, seen.X), Math.Max(right, seen.X), Math.Min(bottom, seen.Y));
-            if (seen.Y > top) (top, highest) = (seen.Y, world);
-        }
-        // The pixels a unit down or across takes the bubble, measured at its top: near enough straight for the part
-        // of a unit it moves.
+            corners[corner] = body.TransformPoint(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, box.Center.Z)) + shift;
         var across = camera.Transform.Right;
-        float perDown = top - camera.WorldToScreenPoint(highest - Vector3.UnitY).Y;
-        float perAcross = camera.WorldToScreenPoint(highest + across).X - camera.WorldToScreenPoint(highest).X;
-        if (perDown <= 0 || perAcross <= 0) return default;
-        // Lowered under the cards over the span it stands across, moved off the sides at that height, and again: each
-        // step moves it continuously with its challenger, so the bubble never jumps.
+        if (Seen(corners, camera, default) is not { } placed) return default;
+        // The move is wanted on the screen and made in the world, up and across: high over its feet a bubble raised also
+        // leans toward the screen's side, so both are solved together for the move the screen wants, and again from
+        // where that leaves the edges that the move keeps clear, which the perspective bends a little.
+        var middle = (corners[0] + corners[3]) / 2;
+        var from = camera.WorldToScreenPoint(middle);
+        var perUp = (camera.WorldToScreenPoint(middle + Step * Vector3.UnitY) - from) / Step;
+        var perAcross = (camera.WorldToScreenPoint(middle + Step * across) - from) / Step;
+        float turns = perUp.Y * perAcross.X - perUp.X * perAcross.Y;
+        if (perUp.Y <= 0 || perAcross.X <= 0 || !(turns > 0)) return default;
         // It moves aside no farther than keeps its near edge over its challenger's feet, which lean less toward the
         // screen's side than the bubble high over them does: beside a column, it stands clear while its challenger does.
         float feet = camera.WorldToScreenPoint(at.Position + ActorView.DrawnOffAt(at)).X;
-        float down = 0, aside = 0;
-        for (int pass = 0; pass < 3; pass++)
+        var most = new ClearLimits(lift * perUp.Y, lift * perUp.Y, Math.Max(0, placed.XMax - feet), Math.Max(0, feet - placed.X));
+        var wanted = HudCover.KeptClear(hud.Pieces, placed, most);
+        if (wanted == Vector2.Zero) return default;
+        // The edges it is moved away from, where they are wanted: the left one when it goes right, the foot when it goes
+        // up; its middle when it stays, and between them over the first few pixels, so the choice never jumps.
+        var share = new Vector2(Math.Clamp(0.5f - wanted.X / Blend, 0, 1), Math.Clamp(0.5f - wanted.Y / Blend, 0, 1));
+        Vector2 Edges(Rect box) => new(box.X + share.X * box.Width, box.Y + share.Y * box.Height);
+        var goal = Edges(placed) + wanted;
+        float rise = 0, aside = 0;
+        for (int round = 0; round < 2; round++)
         {
-            down = Math.Clamp((top - HudCover.UnderCards(hud.Cards, left + aside, right + aside)) / perDown, 0, lift);
-            float lowered = down * perDown;
-            aside = Math.Clamp(HudCover.OffTheSides(hud.Sides, Rect.MinMax(left, bottom - lowered, right, top - lowered)), Math.Min(0, feet - right), Math.Max(0, feet - left));
+            for (int pass = 0; pass < 3; pass++)
+            {
+                if (Seen(corners, camera, rise * Vector3.UnitY + aside * across) is not { } now) return default;
+                var missing = goal - Edges(now);
+                rise += (missing.Y * perAcross.X - missing.X * perAcross.Y) / turns;
+                aside += (missing.X * perUp.Y - missing.Y * perUp.X) / turns;
+            }
+            // Raised nearer the camera it is drawn a little larger: what it then still stands on, it moves off too.
+            if (round > 0 || Seen(corners, camera, rise * Vector3.UnitY + aside * across) is not { } moved) break;
+            var rest = new ClearLimits(Math.Max(0, most.Down + wanted.Y), Math.Max(0, most.Up - wanted.Y), Math.Max(0, most.Left + wanted.X), Math.Max(0, most.Right - wanted.X));
+            goal = Edges(moved) + HudCover.KeptClear(hud.Pieces, moved, rest);
         }
-        return (down, across * (aside / perAcross));
+        return (rise, across * aside);
     }
+
+    /// <summary>The box on the screen round the corners moved by <paramref name="by"/>; none when one is behind the camera.</summary>
+    static Rect? Seen(ReadOnlySpan<Vector3> corners, Engine.Rendering.Camera camera, Vector3 by)
+    {
+        float left = float.MaxValue, bottom = float.MaxValue, right = float.MinValue, top = float.MinValue;
+        foreach (var corner in corners)
+        {
+            var seen = camera.WorldToScreenPoint(corner + by);
+            if (seen.Z <= 0) return null;
+            (left, right, bottom, top) = (Math.Min(left, seen.X), Math.Max(right, seen.X), Math.Min(bottom, seen.Y), Math.Max(top, seen.Y));
+        }
+        return Rect.MinMax(left, bottom, right, top);
+    }
+
+    /// <summary>Over how many pixels of its move a bubble's edge that is kept where wanted passes from its middle to its side.</summary>
+    const float Blend = 8;
+
+    /// <summary>The world step over which how the screen moves with the bubble is measured: small enough to be straight.</summary>
+    const float Step = 0.05f;
 }
