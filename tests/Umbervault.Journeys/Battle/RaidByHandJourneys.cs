@@ -6,6 +6,7 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
+using Umbervault.Protocol.Tables.Dungeon;
 using static Umbervault.Journeys.Battle.Raids;
 
 namespace Umbervault.Journeys.Battle;
@@ -89,6 +90,19 @@ public sealed class RaidByHandJourneys
             .Concat((MainGameModel.GetBattleModel()!.listDef ?? []).Select(d => d.GetTargetRoom()).OfType<BuildingController>());
         var nearest = kept.MinBy(k => mines.Min(m => Cells(m, k))) ?? throw new JourneyFailedException("The dungeon has neither a trap nor a guard");
         return MineSpot(game, nearest);
+    }
+
+    /// <summary>
+    /// Where a touch puts troops down on the mine farthest from the dungeon's turrets, so that a lone troop there
+    /// trades blows with a room a while before a turret's shots meet it.
+    /// </summary>
+    internal static Vector2 QuietMineSpot(Journey game)
+    {
+        var turrets = MainGameModel.GetCurrentMapModel()!.buildingArray
+            .Where(b => b.buildModel.buildingData?.GetAISearchPreference() == AIPreferenceType.Turret).ToList();
+        var quiet = Mines().MaxBy(m => turrets.Count == 0 ? 0 : turrets.Min(t => Cells(m, t)))!;
+        game.Frames(20).CenterOn(quiet.GetRow() + 1, quiet.GetCol() + 1);
+        return TrySpot(quiet) ?? MineSpot(game, quiet);
     }
 
     static List<BuildingController> Mines()

@@ -70,12 +70,12 @@ public sealed class DungeonGeneratorTests
     // way that went round that ground by the map's edge left on average 0.39 of it dug at the first throne level and
     // 0.52 at the highest, some homes as little as 0.26.
     [Theory]
-    [InlineData(1, LayoutType.DUNGEON, 0.44, 0.35)]
-    [InlineData(2, LayoutType.DUNGEON, 0.50, 0.45)]
-    [InlineData(4, LayoutType.DUNGEON, 0.55, 0.47)]
-    [InlineData(6, LayoutType.DUNGEON, 0.56, 0.50)]
-    [InlineData(8, LayoutType.DUNGEON, 0.57, 0.50)]
-    [InlineData(8, LayoutType.GUILD, 0.57, 0.52)]
+    [InlineData(1, LayoutType.DUNGEON, 0.44, 0.38)]
+    [InlineData(2, LayoutType.DUNGEON, 0.50, 0.44)]
+    [InlineData(4, LayoutType.DUNGEON, 0.55, 0.50)]
+    [InlineData(6, LayoutType.DUNGEON, 0.56, 0.52)]
+    [InlineData(8, LayoutType.DUNGEON, 0.57, 0.52)]
+    [InlineData(8, LayoutType.GUILD, 0.57, 0.54)]
     public void The_ground_between_the_first_mine_and_the_throne_is_dug_out(int throneLevel, LayoutType type, double leastMean, double leastOne)
     {
         var shares = new List<double>();

@@ -12,8 +12,10 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// has opened (the first ones wide, some joined into loops), rooms cut off the tunnels, traps at the choke
 /// points, and rock everywhere else. An attacker comes in by a mine, so each mine's tunnel opens into a yard before
 /// it, and one in two of the rooms without guards stands by a mine's yard or along its tunnel: the way in reads as
-/// part of the dungeon and not as a tunnel through bare rock. A sealed dungeon digs no tunnel to its open mines and
-/// keeps all its rock at level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a
+/// part of the dungeon and not as a tunnel through bare rock. The mine a raid's view opens on has the first wide
+/// way, bent by the middle of the line to the throne, and the hall and two of the throne's rooms lean its way, so
+/// the view from that mine looks over rooms and floor and not a band of rock. A sealed dungeon digs no tunnel to its
+/// open mines and keeps all its rock at level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a
 /// layout that fails the legality check is thrown away for the next one.
 /// Beside its home the player keeps a guild-war plan of the same buildings laid out anew the same way, so a war
 /// attacker meets other rooms than a raider. A sealed dungeon, or one whose throne has not yet opened a guild-war
@@ -157,10 +159,11 @@ public sealed class DungeonGenerator(ServerTables tables)
     /// <summary>
     /// Digs the tunnel from the dungeon to the mine's door and answers its cells, from the dungeon's end; none when
     /// no way reaches the door. A <paramref name="straight"/> way keeps near the line from the door to the throne,
-    /// passing two points on it, so the ground between the mine and the throne is dug and not left a band of rock.
+    /// passing its middle, so the ground between the mine and the throne is dug and not left a band of rock.
     /// </summary>
     private static List<Cell>? WayIn(CarveGrid grid, Tunneller tunneller, Placement mine, Cell door, bool straight, bool wide)
     {
+        // Only a door the dungeon reaches at all is given a way, bent or not.
         var barred = grid.AroundMines(except: mine);
         if (tunneller.Path(OpenFloor(grid), door, 1, barred) is not { } direct)
             return null;
@@ -170,9 +173,9 @@ public sealed class DungeonGenerator(ServerTables tables)
             return direct;
         }
         var path = new List<Cell>();
-        foreach (var stop in new[] { Between(door, ThroneCentre, 2, 3), Between(door, ThroneCentre, 1, 3), door })
+        foreach (var stop in new[] { Between(door, ThroneCentre, 1, 2), door })
         {
-            // A point the tunnel cannot reach is passed by, and the way goes on to the next.
+            // A middle the tunnel cannot reach is passed by, and the way goes on to the door.
             if (tunneller.Path(OpenFloor(grid), stop, 1, barred) is not { } leg)
                 continue;
             tunneller.Dig(leg, wide, grid.AroundMines());
