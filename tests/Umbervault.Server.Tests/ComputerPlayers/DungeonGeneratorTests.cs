@@ -49,9 +49,10 @@ public sealed class DungeonGeneratorTests
             // The same buildings as the home's, each once, laid out as legally.
             Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game, plan: plan));
             var map = DungeonMap.Of(dungeon, plan, TestTables.Game);
-            // The mines in their places round the throne, the lowest corner's first: the first open one is where an
-            // attack's view first opens, and it must not open on a lone tunnel through bare rock.
-            var first = MineLayout.Places.First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
+            // The first open mine by row and then by column, as the client takes their slots, is where an attack's
+            // view first opens, and it must not open on a lone tunnel through bare rock.
+            var first = MineLayout.Places.OrderBy(place => place.Row).ThenBy(place => place.Col)
+                .First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
             var middle = first.Offset(MineLayout.Size / 2, MineLayout.Size / 2);
             var near = Near(middle, 4).Where(cell => !MineLayout.Covers(first, cell)).ToList();
             var dug = near.Count(cell => map.WallLevel(cell) == 0);
