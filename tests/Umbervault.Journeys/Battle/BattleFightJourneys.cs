@@ -38,11 +38,12 @@ public sealed class BattleFightJourneys
         Assert.NotNull(game.Operator.MatchTopComputerPlayerAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
         var hud = RaidPlay.Search(game);
         var battle = MainGameModel.GetBattleModel()!;
-        var spot = RaidByHandJourneys.MineSpot(game);
+        // Down by the mine farthest from the turrets, so the grunt lives through two blows.
+        var quiet = RaidByHandJourneys.QuietMineSpot(game);
         var cards = RaidPlay.Cards(hud);
 
         // The grunt alone: each blow lands a good while into its swing, when the strike arrives.
-        RaidPlay.PutDown(game, cards.Single(c => !c.IsDevil() && c.GetID() == Grunt), spot);
+        RaidPlay.PutDown(game, cards.Single(c => !c.IsDevil() && c.GetID() == Grunt), quiet);
         var grunt = battle.putAttackList.Single();
         var delays = new List<int>();
         int frame = 0, swingStart = -1, targetHp = 0;
@@ -70,7 +71,7 @@ public sealed class BattleFightJourneys
         game.Snap("grunt-swing");
 
         // The archer: its arrow flies a while, and its target is hurt as the arrow arrives.
-        RaidPlay.PutDown(game, cards.Single(c => !c.IsDevil() && c.GetID() == Archer), spot);
+        RaidPlay.PutDown(game, cards.Single(c => !c.IsDevil() && c.GetID() == Archer), quiet);
         var archer = battle.putAttackList.Single(u => u.GetDataID() == Archer);
         int atk = archer.actorModel!.attack;
         var flights = new Dictionary<FlyItem, (IHurtObject? Target, Vector3 From)>();
@@ -98,7 +99,10 @@ public sealed class BattleFightJourneys
 
         // The demon goes down; each time its card has cooled, a tap on the card casts the bomb, best with a defender
         // beside its mark, until one burst has hurt several enemies and one has thrown a unit back.
-        // A brute goes first, to draw the defenders' blows off the demon.
+        // A brute goes first, to draw the defenders' blows off the demon, both by the first mine.
+        var first = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
+        game.CenterOn(first.GetRow() + 1, first.GetCol() + 1);
+        var spot = RaidByHandJourneys.MineSpot(game, first);
         RaidPlay.PutDown(game, cards.Single(c => !c.IsDevil() && c.GetID() == Brute), spot);
         var demonCard = cards.Single(c => c.IsDevil());
         RaidPlay.PutDown(game, demonCard, spot);

@@ -7,6 +7,7 @@ using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
+using Umbervault.Protocol.Tables.Dungeon;
 using static Umbervault.Journeys.Battle.Raids;
 
 namespace Umbervault.Journeys.Battle;
@@ -82,16 +83,32 @@ public sealed class RaidByHandJourneys
     }
 
     /// <summary>
-    /// Where a touch puts troops down on the mine nearest the dungeon's defence, a trap or a room its guards keep, so
-    /// that they meet it soonest: a mine's yard may hold neither, and troops there could raid on unharmed till time.
+    /// Where a touch puts troops down on the mine nearest the dungeon's defence, a room its guards keep (a trap where
+    /// no guards stand), so that they meet it soonest: a mine's yard may hold neither, and troops there could raid on
+    /// unharmed till time.
     /// </summary>
     internal static Vector2 DefendedMineSpot(Journey game)
     {
         var mines = Mines();
-        var kept = MainGameModel.GetCurrentMapModel()!.buildingArray.Where(b => b.IsTrap())
-            .Concat((MainGameModel.GetBattleModel()!.listDef ?? []).Select(d => d.GetTargetRoom()).OfType<BuildingController>());
+        // Guards come out to meet troops; a trap alone may not: a block only stands in the way, and an archer may
+        // outreach a turret and shoot at it from the mine till time.
+        var guarded = (MainGameModel.GetBattleModel()!.listDef ?? []).Select(d => d.GetTargetRoom()).OfType<BuildingController>().ToList();
+        var kept = guarded.Count > 0 ? guarded : MainGameModel.GetCurrentMapModel()!.buildingArray.Where(b => b.IsTrap()).ToList();
         var nearest = kept.MinBy(k => mines.Min(m => Cells(m, k))) ?? throw new JourneyFailedException("The dungeon has neither a trap nor a guard");
         return MineSpot(game, nearest);
+    }
+
+    /// <summary>
+    /// Where a touch puts troops down on the mine farthest from the dungeon's turrets, so that a lone troop there
+    /// trades blows with a room a while before a turret's shots meet it.
+    /// </summary>
+    internal static Vector2 QuietMineSpot(Journey game)
+    {
+        var turrets = MainGameModel.GetCurrentMapModel()!.buildingArray
+            .Where(b => b.buildModel.buildingData?.GetAISearchPreference() == AIPreferenceType.Turret).ToList();
+        var quiet = Mines().MaxBy(m => turrets.Count == 0 ? 0 : turrets.Min(t => Cells(m, t)))!;
+        game.Frames(20).CenterOn(quiet.GetRow() + 1, quiet.GetCol() + 1);
+        return TrySpot(quiet) ?? MineSpot(game, quiet);
     }
 
     static List<BuildingController> Mines()

@@ -32,7 +32,7 @@ public sealed class RaidTicks
         Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid after the home's draws ended otherwise ({SeededRaid.Hash(played.Fingerprint)}){Late(played)}");
     });
 
-    const string Expected = "89FCEBB17EE763D2";
+    const string Expected = "CE18B4C55360B27F";
 
     // An answer that outlasted the harness's wait reaches the game a frame late, and the raid plays otherwise with no
     // change to the battle's code: then the machine was too busy to tell.

@@ -455,10 +455,11 @@ public sealed class LooksDungeonJourneys
     /// <summary>
     /// The share of the screen the raid's opening shows dug out, by the screen's width over its height, the narrowest
     /// shape first, the view standing over the top computer player's first mine within the pan bounds: the mine opens
-    /// into a yard with rooms along the way in, so about 0.24 of a 4:3 screen shows dug out, 0.36 of 16:9 and 0.29 of
-    /// 21:9, where the map's corner leaves rock beside the mine.
+    /// into a yard, and its way in runs wide toward the throne with rooms along it, so about 0.33 of a 4:3 screen shows
+    /// dug out, 0.42 of 16:9 and 0.40 of 21:9, where the map's corner leaves rock beside the mine. A way in by the
+    /// map's edge left a band of rock between the yard and the throne: 0.24, 0.36 and 0.29.
     /// </summary>
-    static readonly (float Aspect, float Share)[] LeastRaidShares = [(4f / 3, 0.22f), (16f / 9, 0.34f), (21f / 9, 0.27f)];
+    static readonly (float Aspect, float Share)[] LeastRaidShares = [(4f / 3, 0.30f), (16f / 9, 0.40f), (21f / 9, 0.37f)];
 
     /// <summary>The troops put down in the raid of a hundred.</summary>
     const int Hundred = 100;

@@ -49,9 +49,10 @@ public sealed class DungeonGeneratorTests
             // The same buildings as the home's, each once, laid out as legally.
             Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game, plan: plan));
             var map = DungeonMap.Of(dungeon, plan, TestTables.Game);
-            // The mines in their places round the throne, the lowest corner's first: the first open one is where an
-            // attack's view first opens, and it must not open on a lone tunnel through bare rock.
-            var first = MineLayout.Places.First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
+            // The first open mine by row and then by column, as the client takes their slots, is where an attack's
+            // view first opens, and it must not open on a lone tunnel through bare rock.
+            var first = MineLayout.Places.OrderBy(place => place.Row).ThenBy(place => place.Col)
+                .First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
             var middle = first.Offset(MineLayout.Size / 2, MineLayout.Size / 2);
             var near = Near(middle, 4).Where(cell => !MineLayout.Covers(first, cell)).ToList();
             var dug = near.Count(cell => map.WallLevel(cell) == 0);
@@ -63,6 +64,36 @@ public sealed class DungeonGeneratorTests
                     ? room.Corner.Offset(height / 2, width / 2).DistanceTo(middle) : 0).ToList();
             Assert.True(apart.Min() <= 9, $"throne {throneLevel}, seed {seed}: no room within 9 cells of the first open mine at {first}, the nearest at {apart.Min()}");
         }
+    }
+
+    // A raid's view opens on the first mine its troops go down by and looks toward the throne: the ground between
+    // them is dug out, the way in with its rooms and the hall, and not a band of bare rock. On the same seeds a
+    // way that went round that ground by the map's edge left on average 0.39 of it dug at the first throne level and
+    // 0.52 at the highest, some homes as little as 0.26.
+    [Theory]
+    [InlineData(1, LayoutType.DUNGEON, 0.44, 0.38)]
+    [InlineData(2, LayoutType.DUNGEON, 0.50, 0.44)]
+    [InlineData(4, LayoutType.DUNGEON, 0.55, 0.50)]
+    [InlineData(6, LayoutType.DUNGEON, 0.56, 0.52)]
+    [InlineData(8, LayoutType.DUNGEON, 0.57, 0.52)]
+    [InlineData(8, LayoutType.GUILD, 0.57, 0.54)]
+    public void The_ground_between_the_first_mine_and_the_throne_is_dug_out(int throneLevel, LayoutType type, double leastMean, double leastOne)
+    {
+        var shares = new List<double>();
+        foreach (var seed in Enumerable.Range(0, 12))
+        {
+            var dungeon = _generator.Generate(throneLevel, seed, 1_900_000_000);
+            var map = DungeonMap.Of(dungeon, type == LayoutType.DUNGEON ? dungeon.Home : dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan)!, TestTables.Game);
+            // The client takes the open mines in the order of their slots, row by row.
+            var first = MineLayout.Places.OrderBy(place => place.Row).ThenBy(place => place.Col)
+                .First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
+            var between = Between(first.Offset(MineLayout.Size / 2, MineLayout.Size / 2), DungeonGenerator.ThroneCentre)
+                .Where(cell => !MineLayout.Covers(first, cell)).ToList();
+            var share = between.Count(cell => map.WallLevel(cell) == 0) / (double)between.Count;
+            Assert.True(share >= leastOne, $"throne {throneLevel}, seed {seed}: {share:0.00} of the ground between the first mine at {first} and the throne dug");
+            shares.Add(share);
+        }
+        Assert.True(shares.Average() >= leastMean, $"throne {throneLevel}: on average {shares.Average():0.00} of the ground between the first mine and the throne dug");
     }
 
     [Theory]
@@ -102,6 +133,18 @@ public sealed class DungeonGeneratorTests
         let cell = new Cell(row, col)
         where DungeonMap.IsInside(cell)
         select cell;
+
+    /// <summary>The map's cells from one middle to the other, up to six cells to either side of the line between them.</summary>
+    private static IEnumerable<Cell> Between(Cell from, Cell to)
+    {
+        double rows = to.Row - from.Row, cols = to.Col - from.Col, length = Math.Sqrt(rows * rows + cols * cols);
+        return Near(from, DungeonMap.Size).Where(cell =>
+        {
+            double row = cell.Row - from.Row, col = cell.Col - from.Col;
+            var along = (row * rows + col * cols) / (length * length);
+            return along is >= 0 and <= 1 && Math.Abs(row * cols - col * rows) / length <= 6;
+        });
+    }
 
     private (int Dug, int OpenMines) Shape(int throneLevel, int seed)
     {

@@ -12,8 +12,10 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// has opened (the first ones wide, some joined into loops), rooms cut off the tunnels, traps at the choke
 /// points, and rock everywhere else. An attacker comes in by a mine, so each mine's tunnel opens into a yard before
 /// it, and one in two of the rooms without guards stands by a mine's yard or along its tunnel: the way in reads as
-/// part of the dungeon and not as a tunnel through bare rock. A sealed dungeon digs no tunnel to its open mines and
-/// keeps all its rock at level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a
+/// part of the dungeon and not as a tunnel through bare rock. The mine a raid's view opens on has the first wide
+/// way, bent by the middle of the line to the throne, and the hall and two of the throne's rooms lean its way, so
+/// the view from that mine looks over rooms and floor and not a band of rock. A sealed dungeon digs no tunnel to its
+/// open mines and keeps all its rock at level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a
 /// layout that fails the legality check is thrown away for the next one.
 /// Beside its home the player keeps a guild-war plan of the same buildings laid out anew the same way, so a war
 /// attacker meets other rooms than a raider. A sealed dungeon, or one whose throne has not yet opened a guild-war
@@ -103,16 +105,17 @@ public sealed class DungeonGenerator(ServerTables tables)
         var open = home is null ? new MinePicker(tables, unlocks, throneLevel, random, now).Place(grid) : PlaceMines(grid, home);
         var (width, height) = DungeonMap.SizeOf(tables, BuildingIds.Throne);
         grid.Place(new Placement(BuildingIds.Throne, throneLevel, ThroneCorner, width, height));
-        DigHall(grid, random, throneLevel);
+        var first = sealedIn ? null : FirstPut(open);
+        DigHall(grid, random, throneLevel, first);
 
         var wideTunnels = throneLevel >= 4 ? 2 : throneLevel >= 2 ? 1 : 0;
         var ways = new List<(Cell Mine, Cell[] Stops)>();
-        foreach (var mine in sealedIn ? [] : open)
+        // The way in that a raid first looks over is dug first, so it is one of the wide ones.
+        foreach (var mine in sealedIn ? [] : open.OrderBy(mine => mine != first).ToList())
         {
             var door = Door(mine, random);
-            if (tunneller.Path(OpenFloor(grid), door, 1, grid.AroundMines(except: mine)) is not { } path)
+            if (WayIn(grid, tunneller, mine, door, straight: mine == first, wideTunnels-- > 0) is not { } path)
                 continue;
-            tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
             ways.Add((mine.Corner, [DigYard(grid, mine, door), path[path.Count / 3], path[path.Count * 2 / 3]]));
         }
         // The ways in take their rooms in turn going round the throne as the mines stand, the lowest corner's first:
@@ -125,11 +128,15 @@ public sealed class DungeonGenerator(ServerTables tables)
         var traps = new TrapPlacer(grid, ThroneCentre, random);
         var planned = home is null ? BuildPlan.For(throneLevel, tables, random) : [.. home.Where(placed => placed.Kind != BuildingIds.Throne && !BuildingIds.IsMine(placed.Kind))];
         var unguarded = 0;
+        var leaning = first is null ? 0 : LeaningRooms;
         foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
         {
             // The rooms with guards stay by the throne, which they are there to keep.
             if (tables.BuildingLevel(room.Kind, room.Level) is not { guardCount: > 0 } && unguarded++ % 2 == 0 && byMines.Count > 0)
                 rooms.Place(room, byMines[unguarded / 2 % byMines.Count], YardDepth - 1 + random.Next(3));
+            // The first rooms by the throne stand on the side the raid's first mine lies, across its way in.
+            else if (leaning-- > 0)
+                rooms.Place(room, Between(ThroneCentre, Middle(first!), 1, 3), YardDepth - 1 + random.Next(3));
             else
                 rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
         }
@@ -142,6 +149,47 @@ public sealed class DungeonGenerator(ServerTables tables)
         return grid;
     }
 
+    /// <summary>
+    /// The open mine an attacker's troops go down by first, where a raid's view opens: the first of the mines by
+    /// row and then by column, as the client numbers their slots.
+    /// </summary>
+    private static Placement? FirstPut(List<Placement> open) =>
+        open.OrderBy(mine => mine.Corner.Row).ThenBy(mine => mine.Corner.Col).FirstOrDefault();
+
+    /// <summary>
+    /// Digs the tunnel from the dungeon to the mine's door and answers its cells, from the dungeon's end; none when
+    /// no way reaches the door. A <paramref name="straight"/> way keeps near the line from the door to the throne,
+    /// passing its middle, so the ground between the mine and the throne is dug and not left a band of rock.
+    /// </summary>
+    private static List<Cell>? WayIn(CarveGrid grid, Tunneller tunneller, Placement mine, Cell door, bool straight, bool wide)
+    {
+        // Only a door the dungeon reaches at all is given a way, bent or not.
+        var barred = grid.AroundMines(except: mine);
+        if (tunneller.Path(OpenFloor(grid), door, 1, barred) is not { } direct)
+            return null;
+        if (!straight)
+        {
+            tunneller.Dig(direct, wide, grid.AroundMines());
+            return direct;
+        }
+        var path = new List<Cell>();
+        foreach (var stop in new[] { Between(door, ThroneCentre, 1, 2), door })
+        {
+            // A middle the tunnel cannot reach is passed by, and the way goes on to the door.
+            if (tunneller.Path(OpenFloor(grid), stop, 1, barred) is not { } leg)
+                continue;
+            tunneller.Dig(leg, wide, grid.AroundMines());
+            path.AddRange(leg);
+        }
+        return path;
+    }
+
+    /// <summary>The cell <paramref name="parts"/> of <paramref name="whole"/> of the way from one cell to another.</summary>
+    private static Cell Between(Cell from, Cell to, int parts, int whole) =>
+        new(from.Row + (to.Row - from.Row) * parts / whole, from.Col + (to.Col - from.Col) * parts / whole);
+
+    private static Cell Middle(Placement placement) => placement.Corner.Offset(placement.Height / 2, placement.Width / 2);
+
     /// <summary>Stands the home's mines where they are, open or closed as they are there; answers the open ones.</summary>
     private static List<Placement> PlaceMines(CarveGrid grid, IReadOnlyList<Placement> home)
     {
@@ -151,15 +199,27 @@ public sealed class DungeonGenerator(ServerTables tables)
         return [.. mines.Where(mine => mine.Status != BuildingStatus.Disable)];
     }
 
-    /// <summary>A hall round the throne, one to three cells deep on each side.</summary>
-    private static void DigHall(CarveGrid grid, Random random, int throneLevel)
+    /// <summary>
+    /// A hall round the throne, one to three cells deep on each side, and deepest on the sides that face the
+    /// <paramref name="first"/> mine, which a raid's view opens on.
+    /// </summary>
+    private static void DigHall(CarveGrid grid, Random random, int throneLevel, Placement? first)
     {
         var deepest = throneLevel >= 4 ? 3 : 2;
         int top = 1 + random.Next(deepest), bottom = 1 + random.Next(deepest), left = 1 + random.Next(deepest), right = 1 + random.Next(deepest);
+        if (first is not null)
+        {
+            var facing = Middle(first);
+            (top, bottom) = (facing.Row > ThroneCentre.Row ? deepest : top, facing.Row < ThroneCentre.Row ? deepest : bottom);
+            (left, right) = (facing.Col < ThroneCentre.Col ? deepest : left, facing.Col > ThroneCentre.Col ? deepest : right);
+        }
         for (var row = ThroneCorner.Row - bottom; row <= ThroneCorner.Row + 4 + top; row++)
             for (var col = ThroneCorner.Col - left; col <= ThroneCorner.Col + 4 + right; col++)
                 grid.Dig(new Cell(row, col));
     }
+
+    /// <summary>How many of the rooms by the throne stand toward the first mine rather than round the throne.</summary>
+    private const int LeaningRooms = 2;
 
     /// <summary>How far the yard before a mine reaches out from the mine's side, in cells.</summary>
     private const int YardDepth = 3;
