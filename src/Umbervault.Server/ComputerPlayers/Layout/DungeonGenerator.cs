@@ -131,10 +131,11 @@ public sealed class DungeonGenerator(ServerTables tables)
         var leaning = first is null ? 0 : LeaningRooms;
         foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
         {
-            // The rooms with guards stay by the throne, which they are there to keep.
+            // The rooms with guards stay round the throne, which they are there to keep; the first two of the
+            // throne's rooms, guarded or not, stand on its side toward the raid's first mine.
             if (tables.BuildingLevel(room.Kind, room.Level) is not { guardCount: > 0 } && unguarded++ % 2 == 0 && byMines.Count > 0)
                 rooms.Place(room, byMines[unguarded / 2 % byMines.Count], YardDepth - 1 + random.Next(3));
-            // The first rooms by the throne stand on the side the raid's first mine lies, across its way in.
+            // About a third of the way out toward the first mine, across its way in.
             else if (leaning-- > 0)
                 rooms.Place(room, Between(ThroneCentre, Middle(first!), 1, 3), YardDepth - 1 + random.Next(3));
             else
