@@ -1,6 +1,7 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Hatchery;
+using Umbervault.Protocol.Tables.Units;
 
 namespace Umbervault.Game.Tests.Army;
 
@@ -60,5 +61,17 @@ public sealed class DemonDetailViewTests : GameTest
         SceneObject.DestroyImmediate(root);
 
         Assert.All(buttons, b => Assert.Equal(0, b.OnClick.Count));
+    }
+
+    [Theory]
+    [InlineData(0, "0", true)]
+    [InlineData(850, "850", false)]
+    [InlineData(1000, "1,000", false)]
+    [InlineData(1250000, "1,250,000", false)]
+    public void Hit_points_read_with_thousands_marks_and_none_leave_the_row_out(int hp, string shown, bool leftOut)
+    {
+        var (icon, _, value) = DevilValues.Rows[0];
+        string text = value(new DevilLevelSetting { hp = hp });
+        Assert.Equal(("Icon_Hp", shown, leftOut), (icon, text, DevilValues.IsNothing(text)));
     }
 }

@@ -127,6 +127,9 @@ public sealed class DemonUpgradeJourneys
         var info = Hatchery.infoView!;
         Assert.Equal("2", info.lvLabel!.Text);
         Assert.True(info.infoGrid!.Transform.ChildCount > 1, "the values stand in rows");
+        // Its hit points run to four figures and carry their thousands mark, as the building panel's values do.
+        var values = info.infoGrid.GetComponentsInChildren<HatcheryInfoItemView>().Where(r => r.SceneObject.ActiveSelf).Select(r => r.valueLabel!.Text).ToList();
+        Assert.Contains("1,000", values);
         game.Tap(info.skillBtn!.SceneObject).Frames(20).Snap("skills");
         foreach (var label in (Engine.Widgets.Label?[])[info.devilInfoLabel, info.atkNameLocalize, info.atkInfoLabel, info.braveNameLocalize, info.braveInfoLabel])
         {
