@@ -22,6 +22,9 @@ public static partial class FightHudTemplate
     /// <summary>The targets' arrows stand above the sides' middles, clear of the tools and the destruction.</summary>
     const int ArrowLift = 18 * Spacing.Unit;
 
+    /// <summary>The clock's margin and height at the top's middle, and a step under it.</summary>
+    const int UnderTheClock = 9 * Spacing.Unit;
+
     static SceneObject GuildLayer(out GuildFightUIView? guild, DetectAndBattleUIView fight, Dictionary<string, Transform> slides)
     {
         var layer = Make.Object("Guild");
@@ -49,8 +52,9 @@ public static partial class FightHudTemplate
         var next = IconButton(BattleHudSprites.Next, 8 * Spacing.Unit).Bind(out view.buttonNext).Named("Next");
         next.Transform.LocalPosition = new Vector3(0, ArrowLift, 0);
         Make.Adopt(layer, next.Pinned(UiPivot.Right, slides["Right"]));
-        // In a corner, clear of the dungeon the fight is framed on and of a full army's cards along the foot.
-        Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.TopRight, slides["Top"]));
+        // In a corner, clear of the dungeon the fight is framed on and of a full army's cards along the foot, and
+        // under the clock's height, which a narrow screen's corner reaches across to.
+        Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.TopRight, slides["Top"], marginY: UnderTheClock));
 
         // Nothing is plundered in a guild war, so the resource blocks go with the scouting controls.
         var battle = fight.battleView!;
