@@ -77,6 +77,8 @@ internal static class ProductButtonTemplates
         view.spriteIcon = art;
         view.labelBuy = price;
         view.redPriceLabel = red;
+        // A pack that does not fit fades its words with its face: the slate's grey twin alone reads as the live card's.
+        front.GetComponent<Game.UI.Widgets.UIGrayView>()!.fading = [view.labelName!, view.labelCapacity!, price, red];
         view.button = Make.Pressable(front);
         view.front = front;
         Make.Adopt(root, front);

@@ -131,12 +131,12 @@ public class TrophyWindowTests : UiTest
             Assert.False(label.SupportEncoding);
         });
 
-        // A villain with no guild has no empty line over the name, and a score carries its thousands mark.
+        // A villain with no guild has no empty line over the name, and a score reads in plain decimal as its place does.
         var lone = boards.view!.usedRankBar.Single(bar => bar.Place == 2).view!.uI!;
         Assert.True(bar.titleLine!.ActiveSelf);
         Assert.False(lone.titleLine!.ActiveSelf);
         Assert.Equal(0, lone.subTitleLabel!.Transform.Parent!.LocalPosition.Y, 1f);
-        Assert.Equal("33,381", lone.scoreLabel!.Text);
+        Assert.Equal("33381", lone.scoreLabel!.Text);
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public sealed class WarAttackJourneys
             Assert.NotEmpty(Game.Flow.MainGameModel.GetBattleModel()!.putAttackList);
             Raids.Run(game, 30 * 20);
             game.Snap($"attack-{attack}");
+            OffTheMiddle(GuildFightScreens.Fight!.guildUIView!);
 
             // Two grunts may fall to the defenders by the mine they came in by before the player gives the fight up.
             if (Raids.Current == (int)StateID.GuildFightingState) game.Tap(GuildFightScreens.Fight!.guildUIView!.buttonGiveUp!.SceneObject);
@@ -101,5 +102,21 @@ public sealed class WarAttackJourneys
             .UntilHomeUncovered().Settle();
         var view = WarWindowSteps.Window!.view!.guildWarMainUIView!;
         return (view, view.enemyGuildMapController!.GetGuildWarMapElementViews());
+    }
+    /// <summary>
+    /// The guild's own buttons and count keep to the screen's edges, as the raid's do: none stands over the middle band
+    /// the fight is framed in. (The chat line stands over the foot's middle, above the cards, where the opening keeps
+    /// the defender's throne and first mine clear of it.)
+    /// </summary>
+    static void OffTheMiddle(Game.Hud.Battle.GuildFightUIView guild)
+    {
+        float width = Engine.Rendering.Screen.Width, height = Engine.Rendering.Screen.Height;
+        var middle = Engine.Maths.Rect.MinMax(width / 6, height / 5, width * 5 / 6, height * 4 / 5);
+        foreach (var piece in new Component?[] { guild.labelFightCount, guild.buttonGiveUp, guild.buttonNext, guild.buttonPre })
+        {
+            if (piece is not { SceneObject.ActiveInHierarchy: true }) continue;
+            var rect = Engine.Widgets.UiTools.ScreenRect(piece.SceneObject);
+            Assert.False(rect.Overlaps(middle), $"{piece.SceneObject.Name} at {rect} stands over the fight's middle {middle}");
+        }
     }
 }

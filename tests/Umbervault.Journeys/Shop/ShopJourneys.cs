@@ -77,6 +77,10 @@ public sealed class ShopJourneys
         Assert.True(Jewels < jewels, "the jewels paid");
         // The stores are full now: every gold pack is grey.
         Assert.All(packs, p => Assert.True(p.isGrayView));
+        // A grey pack reads so by its words too, beside a pack that still fits.
+        var fits = Cards<StoreResourcesView>().First(p => !p.isGrayView);
+        Assert.All(packs, p => Assert.True(p.labelName!.Alpha < 0.5f && p.labelCapacity!.Alpha < 0.5f, $"{p.labelName.Text} greys but its words stay bright"));
+        Assert.Equal(1f, fits.labelName!.Alpha);
 
         BackToCategories(game);
         OpenPage(game, m => m.buttonDeco);

@@ -28,7 +28,7 @@ public static class ReinforceTemplates
     // standing over an empty band.
     const float RequestedScale = 1.45f;
 
-    // The message row's Cancel and Ask stand at one width, wide enough for the longer word in either language.
+    // The message row's Cancel and Send stand at one width, wide enough for the longer word in either language.
     const int MessageButtonWidth = 30 * Spacing.Unit;
 
     [Template(GuildReinforcementPanel.PanelPath)]
@@ -46,8 +46,9 @@ public static class ReinforceTemplates
         // tall as that page's one row of troop kinds under their heading: no empty row and no empty band under it.
         var window = Window<ReinforcementListView>(Text.GuildReinforceTitle, view =>
         {
+            // The row sends its words; the ask under the list, which opens the row and stays beside it, reads apart from it.
             input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel).Size(MessageButtonWidth),
-                    PrimaryButton(Text.GuildReinforceAsk).Bind(out confirm).Size(MessageButtonWidth)).Gap(Spacing.Gap).Named("Message").Fill();
+                    PrimaryButton(Text.ChatSend).Bind(out confirm).Size(MessageButtonWidth)).Gap(Spacing.Gap).Named("Message").Fill();
             listPage = Column(
                     Row(honor = Row(Picture("icon_honor", Spacing.Icon), Note(Text.GuildAssistHonorToday, KitFonts.Body), Title(default, KitFonts.Heading).Bind(out left),
                                 Note(default, KitFonts.Body).Bind(out right)).Gap(Spacing.Gap).Named("Honor"),

@@ -12,9 +12,9 @@ using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Hud.Battle;
 
-// The guild war's layer: the way back at the top left, the attacks left and the fight button at the bottom right,
-// the targets' arrows at the sides' middles and the guild-battle chat line at the bottom's middle. It hides the
-// scouting controls, which a guild war does not use.
+// The guild war's layer: the attacks left on their card, the fight button and the way back at the bottom right, the
+// targets' arrows at the sides' middles and the guild-battle chat line at the bottom's middle. It hides the scouting
+// controls, which a guild war does not use.
 public static partial class FightHudTemplate
 {
     internal const string GuildLeaveName = "Leave", GuildReturnName = "Return", GuildGiveUpName = "GiveUp";
@@ -28,10 +28,11 @@ public static partial class FightHudTemplate
         var view = layer.AddComponent<GuildFightUIView>();
         guild = view;
 
-        var count = Column(
+        // On a card of its own, as the opponent's name is, so the figure reads as the screen's and not the dungeon's.
+        var count = Card(Column(
                 CaptionLabel(Text.GuildAttacksLeft, KitFonts.Small - 2),
                 Figure(Words("0"), KitFonts.Title, KitColors.TitleGold).Bind(out view.labelFightCount))
-            .Gap(0).Named("Attacks");
+            .Gap(0)).Named("Attacks");
         var fightButton = PrimaryButton(Text.GuildAttack, BattleHudSprites.Swords).Bind(out view.buttonFight).Named("Fight");
         view.grayView = fightButton.GetComponent<UIGrayView>() ?? fightButton.AddComponent<UIGrayView>();
         // Back while scouting, give up once the battle runs: one place, one of the two at a time.
@@ -48,6 +49,8 @@ public static partial class FightHudTemplate
         var next = IconButton(BattleHudSprites.Next, 8 * Spacing.Unit).Bind(out view.buttonNext).Named("Next");
         next.Transform.LocalPosition = new Vector3(0, ArrowLift, 0);
         Make.Adopt(layer, next.Pinned(UiPivot.Right, slides["Right"]));
+        // Over the foot's middle, above a full army's cards: the war attack's opening keeps the defender's throne and
+        // first mine clear of it there (a corner the opening does not know of would stand over the throne).
         Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.Bottom, slides["Bottom"], marginY: TroopButtons.DevilCard + 4 * Spacing.Unit));
 
         // Nothing is plundered in a guild war, so the resource blocks go with the scouting controls.

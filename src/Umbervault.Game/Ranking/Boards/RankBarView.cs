@@ -69,9 +69,10 @@ public sealed class RankBarView : Engine.Scene.Component
         if (uI?.rankLabel is { } label) label.Text = place.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The row's trophies or crowns, in plain decimal as its place is.</summary>
     public void SetScore(int score)
     {
-        if (uI?.scoreLabel is { } label) label.Text = Amounts.Of(score);
+        if (uI?.scoreLabel is { } label) label.Text = score.ToString(CultureInfo.InvariantCulture);
     }
 
     public void SetHighlighted(bool on)

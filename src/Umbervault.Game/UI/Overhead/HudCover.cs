@@ -159,7 +159,7 @@ public static class HudCover
     /// foot's row slides round it rather than jumping from one way out to the other. The window's left and right edges
     /// count as two more columns, the whole window tall: what would reach past one moves in off it the same way.
     /// </summary>
-    public static Vector2 KeptClear(HudPieces pieces, Rect box, ClearLimits most)
+    public static Vector2 KeptClear(HomeHudBoxes pieces, Rect box, ClearLimits most)
     {
         var sides = pieces.Sides;
         if (pieces.Window is { Width: > 0, Height: > 0 } window)
@@ -367,18 +367,6 @@ public static class HudCover
 
     /// <summary>The share of its scale a plate that gives way is drawn at: too small to see or touch.</summary>
     public const float Withdrawn = 1e-3f;
-}
-
-/// <summary>
-/// The home screen's pieces that what floats over the dungeon keeps clear of, as <see cref="HudCover"/> finds them, and
-/// the window they stand in, whose sides it keeps inside; none where the window is left empty.
-/// </summary>
-public readonly record struct HudPieces(List<Rect> Cards, (List<Rect> Left, List<Rect> Right) Sides, List<Rect> Foot, Rect Window = default)
-{
-    /// <summary>This frame's: the cards at the top, the side columns and the buttons along the foot, in the window.</summary>
-    public static HudPieces Shown() => new(HudCover.Cards(), HudCover.Sides(), HudCover.Foot(), new Rect(0, 0, Screen.Width, Screen.Height));
-
-    public bool IsEmpty => Cards.Count == 0 && Sides.Left.Count == 0 && Sides.Right.Count == 0 && Foot.Count == 0;
 }
 
 /// <summary>How far, in screen pixels, something may move each way to stand clear of the home screen's pieces.</summary>

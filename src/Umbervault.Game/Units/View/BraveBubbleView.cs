@@ -153,7 +153,7 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
     }
 
     // The home screen's pieces this frame, shared by every bubble and both raises a frame makes.
-    static (int Frame, HudPieces Pieces) hud = (-1, new([], ([], []), []));
+    static (int Frame, HomeHudBoxes Pieces) hud = (-1, new([], ([], []), []));
 
     /// <summary>
     /// How far, in world units, the body goes up from its place over the head, and how far it moves in the world, so
@@ -168,7 +168,7 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
     (float Up, Vector3 Aside) KeptInSight()
     {
         if (body is null || lift <= 0 || target is not { IsDestroyed: false } at || OverheadBillboards.Viewer() is not { } camera) return default;
-        if (hud.Frame != Time.FrameCount) hud = (Time.FrameCount, HudPieces.Shown());
+        if (hud.Frame != Time.FrameCount) hud = (Time.FrameCount, HomeHudBoxes.Shown());
         if (hud.Pieces.IsEmpty) return default;
         var box = WidgetMath.CalculateRelativeWidgetBounds(body, body);
         if (box.Size.X <= 0 || box.Size.Y <= 0) return default;

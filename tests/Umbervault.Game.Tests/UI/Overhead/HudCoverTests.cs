@@ -70,7 +70,7 @@ public sealed class KeptClearTests
     // A home screen of 1024 by 768: the player's card and the stores at the top, a column of buttons down each side,
     // and along the foot the switches, the chat line, the build row and the raid button; the left column's foot
     // stands <paramref name="gap"/> over the switches, the right column's as far over the raid button.
-    static HudPieces Home(float gap)
+    static HomeHudBoxes Home(float gap)
     {
         var left = Enumerable.Range(0, 4).Select(i => Rect.MinMax(8, 72 + gap + i * 84, 72, 148 + gap + i * 84)).ToList();
         var right = Enumerable.Range(0, 3).Select(i => Rect.MinMax(952, 120 + gap + i * 84, 1016, 196 + gap + i * 84)).ToList();
@@ -82,7 +82,7 @@ public sealed class KeptClearTests
 
     // Where the bubble over feet at (x, y) stands once kept clear, its limits those of a bubble whose tail hangs over
     // its challenger's head: aside no farther than its edge over the feet, up or down no more than its height again.
-    static Rect Placed(HudPieces home, float x, float y)
+    static Rect Placed(HomeHudBoxes home, float x, float y)
     {
         var box = new Rect(x - Wide / 2, y + Feet, Wide, Tall);
         var moved = HudCover.KeptClear(home, box, new ClearLimits(2 * Tall, 2 * Tall, Wide / 2, Wide / 2));

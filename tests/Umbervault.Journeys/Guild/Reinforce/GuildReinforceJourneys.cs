@@ -20,7 +20,10 @@ public sealed class GuildReinforceJourneys
         Assert.True(ui.emptyBarLabel!.ActiveInHierarchy && ui.msgInputConfirmButton!.SceneObject.ActiveInHierarchy && ui.infoButton!.SceneObject.ActiveInHierarchy);
         // Nothing gives the list today's honor or its reset time: neither heading shows without its figure.
         Assert.False(ui.infoContentLLabel!.Transform.Parent!.SceneObject.ActiveInHierarchy || ui.infoTimeLabel!.Transform.Parent!.SceneObject.ActiveInHierarchy);
-        // The message row's Cancel and Ask stand alike, whatever their words' lengths.
+        // The row's own button sends the words and the ask under the list opens the row: two buttons, two words.
+        static string Words(Engine.Widgets.Button? button) => button!.Transform.Find(Game.UI.Widgets.UIGrayView.CaptionName)!.SceneObject.GetComponent<Engine.Widgets.Label>()!.Text;
+        Assert.NotEqual(Words(ui.infoButton), Words(ui.msgInputConfirmButton));
+        // The message row's Cancel and Send stand alike, whatever their words' lengths.
         faults.AddRange(ScreenCheck.OneWidth("request-list", ui.msgInputCancelButton, ui.msgInputConfirmButton));
         game.Tap(ui.msgInputCancelButton!.SceneObject).Until(() => !ui.msgInputParent!.ActiveInHierarchy, "the message input to close").Frames(20);
         LookSteps.Look(game, "request-list-closed", faults);
