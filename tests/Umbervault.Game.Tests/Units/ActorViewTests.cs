@@ -148,13 +148,18 @@ public sealed class ActorViewTests : UnitTest
     {
         MainGameModel.GlobalGameState = game;
         var demon = (ActorView)Make<DevilController, DevilModel, DevilView>("De001", Sides.Attacker, null, null).actorView!;
+        SceneObject? pooled = null;
         foreach (var role in roles)
         {
             demon.Init("De001_1", role);
+            // The demon's art went back to the pool after its last fight and is the same copy taken out again.
+            if (pooled is not null) Assert.Same(pooled, demon.art);
             var troop = Set("Hy309_1", role);
             bool other = game is GameState.Fighting ? role == ActorState.Def : role == ActorState.Atk && game is not GameState.Editoring;
             Assert.Equal(other ? ActorView.OtherSideShade : Color.White, demon.skinRender!.SharedMaterial?.Color ?? Color.White);
             Assert.Equal(Color.White, troop.skinRender!.SharedMaterial?.Color ?? Color.White);
+            pooled = demon.art;
+            PoolManager.Instance!.Delete(pooled);
         }
     }
 
