@@ -36,7 +36,7 @@ public sealed class ActorViewTests : UnitTest
             File(art, o =>
             {
                 o.AddComponent<MeshFilter>().Mesh = new Mesh { Vertices = [new(-0.25f, 0, -0.25f), new(0.25f, 1, 0.25f), new(0.25f, 0, -0.25f)] };
-                o.AddComponent<MeshRenderer>();
+                o.AddComponent<MeshRenderer>().SharedMaterial = new Material("Lit");
             });
         File(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.ManBlood, o => BarTemplate.Build(o));
         PoolManager.Instance!.SetResourceLoadFun = path => templates.GetValueOrDefault(path);
@@ -134,6 +134,33 @@ public sealed class ActorViewTests : UnitTest
 
         Assert.Equal(enemy, view.hpView?.isEnemy);
         if (view.hpView is { } bar) Assert.True(bar.SceneObject.ActiveSelf);
+    }
+
+    // Both sides may field the same demon: in a fight the other side's is drawn in a shade of its own colours, so two
+    // side by side never read as one; a troop, and a demon at home or on the player's side, keep their colours. The
+    // same pooled art, taken out for the other side and back, follows the side it is dressed for.
+    [Theory]
+    [InlineData(GameState.Fighting, new[] { ActorState.Def, ActorState.Atk, ActorState.Def })]
+    [InlineData(GameState.RePlaying, new[] { ActorState.Atk, ActorState.Def })]
+    [InlineData(GameState.ChallengerInvasionFighting, new[] { ActorState.Atk })]
+    [InlineData(GameState.Editoring, new[] { ActorState.InHome })]
+    public void The_other_sides_demon_is_drawn_in_a_shade_of_its_own_and_troops_as_they_are(GameState game, ActorState[] roles)
+    {
+        MainGameModel.GlobalGameState = game;
+        var demon = (ActorView)Make<DevilController, DevilModel, DevilView>("De001", Sides.Attacker, null, null).actorView!;
+        SceneObject? pooled = null;
+        foreach (var role in roles)
+        {
+            demon.Init("De001_1", role);
+            // The demon's art went back to the pool after its last fight and is the same copy taken out again.
+            if (pooled is not null) Assert.Same(pooled, demon.art);
+            var troop = Set("Hy309_1", role);
+            bool other = game is GameState.Fighting ? role == ActorState.Def : role == ActorState.Atk && game is not GameState.Editoring;
+            Assert.Equal(other ? ActorView.OtherSideShade : Color.White, demon.skinRender!.SharedMaterial?.Color ?? Color.White);
+            Assert.Equal(Color.White, troop.skinRender!.SharedMaterial?.Color ?? Color.White);
+            pooled = demon.art;
+            PoolManager.Instance!.Delete(pooled);
+        }
     }
 
     // The bar's element stands at its unit's pivot at the scale it was made with; what it draws spans most of the

@@ -118,16 +118,43 @@ public static class TrapArt
                 room.Attack = new TrapMoves("Blades", new Vector3(0, 0.35f, 0)).Key(0).Key(0.3f, null, new Vector3(0, 360, 0)).Key(0.6f, null, new Vector3(0, 720, 0)).Strike(0.3f, "Hit_Blade");
                 break;
             case Ballista:
-                b.Prism(Vector3.Zero, 0.38f, 0.1f, 8, Paint.Of(Palette.WoodDark));
+                // A timber trestle: two crossed beams on iron feet under a squat hub.
+                foreach (int yaw in (ReadOnlySpan<int>)[45, -45])
+                    using (b.At(Vector3.Zero, yaw))
+                    {
+                        b.Box(new Vector3(-0.44f, 0, -0.06f), new Vector3(0.44f, 0.09f, 0.06f), Paint.Of(Palette.WoodDark), 0.01f);
+                        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                            b.Box(new Vector3(side * 0.44f - 0.05f, 0, -0.07f), new Vector3(side * 0.44f + 0.05f, 0.1f, 0.07f), iron);
+                    }
+                b.Prism(Vector3.Zero, 0.14f, 0.12f, 6, Paint.Of(Palette.Wood), topScale: 0.8f);
                 room.Moving(Turret, new Vector3(0, 0.1f, 0), t =>
                 {
-                    t.Prism(Vector3.Zero, 0.06f, 0.3f, 6, Paint.Of(Palette.Wood));
-                    using (t.At(new Vector3(0, 0.32f, 0), new Vector3(-40, 0, 0)))
+                    var wood = Paint.Of(Palette.Wood);
+                    var limb = new Paint(Palette.WoodDark, Palette.Wood, Palette.WoodDark.Shade(0.7f), 0.04f);
+                    t.Prism(Vector3.Zero, 0.06f, 0.3f, 6, wood);
+                    using (t.At(new Vector3(0, 0.32f, 0), new Vector3(-30, 0, 0)))
                     {
-                        t.Box(new Vector3(-0.04f, -0.04f, -0.35f), new Vector3(0.04f, 0.04f, 0.35f), Paint.Of(Palette.Wood));
-                        t.Box(new Vector3(-0.4f, -0.03f, 0.15f), new Vector3(0.4f, 0.03f, 0.22f), Paint.Of(Palette.WoodDark), 0.01f);
-                        t.Cone(new Vector3(0, 0.05f, 0.3f), 0.03f, 0.15f, Palette.Steel, 4);
-                        t.Box(new Vector3(-0.01f, 0.04f, -0.3f), new Vector3(0.01f, 0.06f, 0.32f), Palette.Bone);
+                        // The stock, the bow's two arms swept back from its head, the string drawn to the nut.
+                        t.Box(new Vector3(-0.06f, -0.05f, -0.4f), new Vector3(0.06f, 0.03f, 0.38f), wood);
+                        t.Box(new Vector3(-0.08f, -0.07f, 0.12f), new Vector3(0.08f, 0.05f, 0.22f), Paint.Of(trim));
+                        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                        {
+                            using (t.At(new Vector3(side * 0.06f, 0, 0.2f), new Vector3(0, side * 18, 0)))
+                            {
+                                t.Box(new Vector3(side < 0 ? -0.38f : 0, -0.03f, -0.035f), new Vector3(side < 0 ? 0 : 0.38f, 0.03f, 0.035f), limb);
+                                t.Block(new Vector3(side * 0.38f, 0, 0), new Vector3(0.06f, 0.08f, 0.06f), Paint.Of(trim));
+                            }
+                            using (t.At(new Vector3(side * 0.21f, 0.02f, -0.06f), new Vector3(0, side * 56, 0)))
+                                t.Block(Vector3.Zero, new Vector3(0.012f, 0.012f, 0.5f), Palette.Bone);
+                        }
+                        // The bolt: a pale shaft, a broad steel head and red fletching.
+                        t.Box(new Vector3(-0.015f, 0.03f, -0.2f), new Vector3(0.015f, 0.06f, 0.42f), Palette.Bone);
+                        using (t.At(new Vector3(0, 0.045f, 0.42f), new Vector3(90, 0, 0)))
+                            t.Cone(Vector3.Zero, 0.05f, 0.14f, Palette.Steel, 4);
+                        t.Block(new Vector3(0, 0.07f, -0.16f), new Vector3(0.1f, 0.05f, 0.08f), Palette.Velvet);
+                        // The winch at the back.
+                        using (t.At(new Vector3(0, -0.01f, -0.36f), new Vector3(0, 0, 90)))
+                            t.Prism(new Vector3(0, -0.11f, 0), 0.06f, 0.22f, 6, iron);
                     }
                 });
                 room.Attack = new TrapMoves(Turret, new Vector3(0, 0.1f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");

@@ -101,6 +101,7 @@ public partial class ActorView : BaseComponet
         bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
             : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
         InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
+        ShowSide(enemy);
         var bounds = ArtBounds();
         Spread(roleName, enemy is not null, bounds is { } b ? MathF.Max(b.Size.X, b.Size.Z) : 0, bounds?.Size.Y ?? 0);
         if (enemy is { } isEnemy && UI3DManager.CreateManBlood(Transform, isEnemy) is { } bar)

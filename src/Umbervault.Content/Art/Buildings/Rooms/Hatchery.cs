@@ -48,10 +48,14 @@ public static class Hatchery
                 using (b.At(new Vector3(MathF.Cos(i * MathF.Tau / 6) * 0.7f, 0.05f, MathF.Sin(i * MathF.Tau / 6) * 0.7f), new Vector3(0, 0, 0)))
                     b.Cone(Vector3.Zero, 0.07f, 0.45f, Paint.Of(Palette.Horn), 5);
         var ruin = room.Ruin;
-        ruin.RuinFloor(room.Half, Palette.DemonRed.Shade(0.5f), room.Seed);
+        ruin.RuinFloor(room.Half, Palette.DemonRed.Shade(0.8f), room.Seed);
+        // Broken shells lying in the straw of the scattered nests.
         for (int i = 0; i < 4; i++)
             using (ruin.At(new Vector3(-0.8f + i * 0.5f, 0.05f, 0.4f * (i % 2)), new Vector3(0, i * 70, 0)))
-                ruin.Orb(new Vector3(0, 0.08f, 0), new Vector3(0.2f, 0.12f, 0.18f), Paint.Of(shells[i].Shade(0.6f)), 6, 1);
+            {
+                ruin.Prism(Vector3.Zero, 0.3f, 0.05f, 6, Paint.Topped(Palette.Straw.Shade(0.7f), Palette.Straw, 0.1f), topScale: 0.8f);
+                ruin.Orb(new Vector3(0, 0.08f, 0), new Vector3(0.2f, 0.12f, 0.18f), Paint.Of(shells[i].Shade(0.85f)), 6, 1);
+            }
     }
 
     /// <summary>A straw nest with a big egg in it; the egg's cracks glow like embers.</summary>

@@ -132,16 +132,22 @@ public static class ThroneParts
     {
         var b = room.Ruin;
         b.RuinFloor(room.Half, look.Cloth, room.Seed);
-        var step = Paint.Of(Palette.Ash.Mix(Palette.RockFace, 0.4f));
-        b.BevelBox(new Vector3(-1.5f, 0.05f, 0.15f), new Vector3(1.5f, 0.2f, 2.15f), 0.05f, step);
-        // The throne's back, snapped off and fallen on its face.
-        using (b.At(new Vector3(0.3f, 0.28f, 1.0f), new Vector3(80, 25, 0)))
-            b.Extrude([new(-0.5f, 0), new(0.5f, 0), new(0.55f, 1f), new(0, 1.45f), new(-0.55f, 1f)], 0.12f, Paint.Of(Palette.Soot));
-        b.BevelBox(new Vector3(-0.5f, 0.2f, 0.6f), new Vector3(0.35f, 0.48f, 1.3f), 0.05f, Paint.Of(Palette.IronDark.Shade(0.7f)));
+        // The dais split into three, each piece sunk or heaved to its own height; the throne's back snapped off and
+        // fallen across it, its seat tipped over, its cushion torn.
+        foreach (var (x0, x1, top, tilt) in (ReadOnlySpan<(float, float, float, float)>)[(-1.5f, -0.55f, 0.17f, -4), (-0.5f, 0.6f, 0.26f, 3), (0.65f, 1.5f, 0.12f, 6)])
+            using (b.At(new Vector3((x0 + x1) / 2, 0.05f, 1.15f), new Vector3(tilt, 0, tilt * 0.7f)))
+                b.BevelBox(new Vector3((x0 - x1) / 2, 0, -1f), new Vector3((x1 - x0) / 2, top, 1f), 0.05f, look.Step);
+        using (b.At(new Vector3(0.3f, 0.36f, 1.0f), new Vector3(80, 25, 0)))
+            b.Extrude([new(-0.5f, 0), new(0.5f, 0), new(0.55f, 1f), new(0, 1.45f), new(-0.55f, 1f)], 0.12f, look.Metal);
+        using (b.At(new Vector3(-0.2f, 0.3f, 0.8f), new Vector3(0, 20, 70)))
+        {
+            b.BevelBox(new Vector3(-0.42f, -0.14f, -0.35f), new Vector3(0.42f, 0.14f, 0.35f), 0.05f, look.Metal);
+            b.BevelBox(new Vector3(-0.36f, 0.14f, -0.3f), new Vector3(0.36f, 0.22f, 0.3f), 0.04f, Paint.Of(look.Cloth, 0.05f));
+        }
         b.SkullPile(new Vector3(-1f, 0.05f, -0.5f), 4, 9);
-        b.Rock(new Vector3(-2.05f, 0.05f, -2.05f), new Vector2(0.5f, 0.45f), 0.4f, Paint.Of(Palette.Ash), 41, 0.3f, 5);
+        b.Rock(new Vector3(-1.6f, 0.05f, -1.6f), new Vector2(0.5f, 0.45f), 0.4f, look.Step, 41, 0.3f, 5);
         if (level >= 3)
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2.0f, -0.9f), (2.0f, 0.9f)])
-                b.Column(new Vector3(x, 0.05f, z), 1.6f, Palette.Ash, broken: true, seed: (int)(x * 10 + z));
+                b.Column(new Vector3(x, 0.05f, z), 1.6f, look.Crystal ? ThroneLook.Obsidian.Lighten(0.15f) : Palette.RockTop.Mix(Palette.Stone, 0.3f), broken: true, seed: (int)(x * 10 + z));
     }
 }

@@ -50,9 +50,11 @@ public static class Vault
         ruin.RuinFloor(room.Half, Palette.GoldDeep, room.Seed);
         // The door blown off its hinges and lying on its face, the chests smashed, coins trodden everywhere.
         using (ruin.At(new Vector3(0.3f, 0.1f, 0.5f), new Vector3(-82, 20, 0)))
-            ruin.Prism(Vector3.Zero, 0.55f, 0.1f, 10, Paint.Of(Palette.IronDark));
-        ruin.BevelBox(new Vector3(-0.8f, 0.05f, 1.1f), new Vector3(-0.2f, 0.55f, 1.42f), 0.05f, Paint.Of(Palette.Ash.Mix(Palette.Stone, 0.3f)));
+            ruin.Prism(Vector3.Zero, 0.55f, 0.1f, 10, new Paint(Palette.IronDark, Palette.Iron, Palette.Soot, 0.05f));
+        ruin.BevelBox(new Vector3(-0.8f, 0.05f, 1.1f), new Vector3(-0.2f, 0.55f, 1.42f), 0.05f, new Paint(Palette.Wood.Shade(0.75f), Palette.Wood, Palette.WoodDark, 0.05f));
+        ruin.Box(new Vector3(-0.82f, 0.3f, 1.08f), new Vector3(-0.18f, 0.36f, 1.44f), Paint.Of(Palette.Brass));
         ruin.CoinHeap(new Vector3(-0.5f, 0.05f, -0.4f), 0.32f, 0.08f, 9);
+        ruin.CoinHeap(new Vector3(0.7f, 0.05f, -0.7f), 0.25f, 0.06f, 10);
         using (ruin.At(new Vector3(-1.0f, 0.06f, 0.6f), new Vector3(0, 30, 75)))
             ruin.Box(new Vector3(-0.25f, 0, -0.17f), new Vector3(0.25f, 0.05f, 0.17f), Paint.Of(Palette.Wood.Shade(0.5f)));
     }

@@ -22,7 +22,7 @@ public static class Scaffolding
     {
         var root = new SceneObject($"{width}x{width}_Scaffolding");
         float half = width / 2f - 0.12f, height = 0.75f + 0.22f * width;
-        ArtObjects.Solid("Cover", root.Transform, b => Cover(b, half - 0.08f, height * 0.78f, width), width);
+        ArtObjects.Solid("Cover", root.Transform, b => Cover(b, half - 0.12f, height * 0.66f, width), width);
         var hammer = ArtObjects.Node("Hammer", root.Transform, new Vector3(-half + 0.35f, 0.35f, -half - 0.02f));
         ArtObjects.Solid("Head", hammer.Transform, b =>
         {
@@ -101,27 +101,57 @@ public static class Scaffolding
         b.StoneStack(new Vector3(-half + 0.4f, 0, -half - 0.4f), 5, 1, width);
     }
 
-    /// <summary>The finished building under a tarp, tied with a ribbon and bow: a present for its owner.</summary>
+    /// <summary>How the tarp falls, from hem to peak: height and width as shares of the cover's, and how far back it leans.</summary>
+    static readonly (float T, float Spread, float Back)[] Drape = [(0, 1.04f, 0), (0.3f, 0.95f, 0), (0.36f, 0.84f, 0.02f), (0.45f, 0.92f, 0.04f), (0.78f, 0.8f, 0.1f), (1, 0.45f, 0.2f)];
+
+    /// <summary>
+    /// The finished building under a tarp, tied with a ribbon and bow: a present for its owner. The canvas hangs in
+    /// folds over the bulk of what it hides, pulled in by a rope a third of the way up and patched, so it reads as cloth
+    /// over a room inside the frame rather than a block.
+    /// </summary>
     static void Cover(MeshBuilder b, float half, float height, int width)
     {
-        var cloth = new Paint(new Color(0.62f, 0.52f, 0.36f), new Color(0.72f, 0.62f, 0.44f), new Color(0.4f, 0.33f, 0.22f), 0.07f);
+        var canvas = new Color(0.5f, 0.44f, 0.32f);
+        var cloth = new Paint(canvas, canvas.Lighten(0.12f), canvas.Shade(0.6f), 0.08f);
         var random = new Seeded(width * 13);
+        const int Folds = 12;
         var rings = new List<Vector3[]>();
-        for (int k = 0; k <= 3; k++)
+        foreach (var (t, spread, back) in Drape)
         {
-            float t = k / 3f, y = height * t, spread = half * (1.05f - 0.25f * t * t);
-            var ring = Loft.Octagon(new Vector3(0, y, 0), spread, spread, 0.3f);
-            for (int i = 0; i < ring.Length; i++) ring[i] += new Vector3(random.Signed(), 0, random.Signed()) * 0.05f * (k == 0 ? 1.5f : 1);
+            var centre = new Vector3(0, height * t, half * back);
+            var ring = Loft.Circle(centre, half * spread, half * spread, Folds, 15);
+            for (int i = 0; i < ring.Length; i++)
+            {
+                // Every other corner stands out: the folds the canvas falls in, deepest at the hem.
+                float fold = (i % 2 == 0 ? 0.07f : -0.05f) * (1.2f - t);
+                ring[i] = centre + (ring[i] - centre) * (1 + fold) + new Vector3(random.Signed(), 0, random.Signed()) * 0.03f;
+            }
             rings.Add(ring);
         }
-        b.Rings(rings, cloth, capStart: false, endPeak: height * 0.15f);
-        var ribbon = Paint.Of(Palette.Velvet.Lighten(0.1f), 0.04f);
-        float top = height * 1.02f;
-        b.Box(new Vector3(-0.06f, 0, -half * 1.06f), new Vector3(0.06f, top, -half * 1.02f), ribbon);
-        b.Box(new Vector3(-half * 1.06f, 0, -0.06f), new Vector3(-half * 1.02f, top, 0.06f), ribbon);
-        using (b.At(new Vector3(0, height * 1.12f, 0), 45))
+        b.Rings(rings, cloth, capStart: false, endPeak: height * 0.12f);
+        // The rope round its waist and the patches sewn over its tears.
+        var rope = Paint.Of(Palette.Rope, 0.04f);
+        b.Rings([Loft.Circle(new Vector3(0, height * 0.35f, 0.01f), half * 0.9f, half * 0.9f, Folds, 15), Loft.Circle(new Vector3(0, height * 0.38f, 0.02f), half * 0.9f, half * 0.9f, Folds, 15)],
+            rope, capStart: false, capEnd: false);
+        foreach (var (yaw, up, size) in (ReadOnlySpan<(float, float, float)>)[(20, 0.6f, 0.3f), (150, 0.2f, 0.26f), (250, 0.55f, 0.22f)])
+            using (b.At(new Vector3(0, height * up, 0), yaw))
+                b.Block(new Vector3(0, 0, -half * (0.9f - 0.15f * up)), new Vector3(size * half * 0.5f, size * half * 0.45f, 0.03f), Paint.Of(canvas.Mix(Palette.Leather, 0.5f), 0.05f));
+        // The ribbon, crossed over the canvas from hem to peak, and its bow on top.
+        var red = Palette.Velvet.Lighten(0.1f);
+        var peak = new Vector3(0, height * 1.12f, half * Drape[^1].Back);
+        foreach (var outward in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var across = new Vector3(outward.Z, 0, outward.X) * 0.08f;
+            Vector3 Over(int k) => new Vector3(0, height * Drape[k].T, half * Drape[k].Back) + outward * (half * Drape[k].Spread * 0.98f + 0.03f);
+            for (int k = 0; k < Drape.Length; k++)
+            {
+                var (from, to) = (Over(k), k + 1 < Drape.Length ? Over(k + 1) : peak);
+                b.Quad(from - across, from + across, to + across, to - across, red, outward + Vector3.UnitY * 0.2f);
+            }
+        }
+        using (b.At(peak + new Vector3(0, 0.04f, 0), 45, Math.Clamp(half * 0.8f, 0.4f, 1)))
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                using (b.At(new Vector3(side * 0.12f, 0, 0), new Vector3(0, 0, side * 30)))
-                    b.Orb(Vector3.Zero, new Vector3(0.14f, 0.07f, 0.05f), ribbon, 5, 1);
+                using (b.At(new Vector3(side * 0.16f, 0, 0), new Vector3(0, 0, side * 30)))
+                    b.Orb(Vector3.Zero, new Vector3(0.2f, 0.1f, 0.07f), Paint.Of(red, 0.04f), 5, 1);
     }
 }

@@ -25,10 +25,13 @@ public static class Roster
     [
         new("Hy302", Lanky, new MotionStyle(StrikeStyle.Shoot) { HitSound = "Bow_Release", DeathSound = "Stone_Drop", Missile = Missiles.Arrow })
         {
+            // Bare bone from skull to feet, so the high camera sees a pale skull and ribs rather than a hood; the bow is
+            // drawn nearly as tall as the archer, the one thing in its hands.
             Accent = new(0.35f, 0.9f, 1f),
-            Skin = Palette.Bone, Cloth = new(0.3f, 0.34f, 0.4f), Legs = Palette.Bone, Boots = Palette.Bone.Shade(0.8f), Belt = Palette.Leather, Limbs = 0.7f,
-            Head = (b, a, _) => { Headgear.SkullFace(b, a); Headgear.Hood(b, a, new(0.3f, 0.34f, 0.4f)); },
-            OffHand = (b, _) => { using (b.At(new(0, -0.02f, 0), new Vector3(0, 90, 0))) Weapons.Bow(b, 1.1f); },
+            Skin = Palette.Bone, Cloth = Palette.Bone.Shade(0.6f), Legs = Palette.Bone, Boots = Palette.Bone.Shade(0.8f), Belt = Palette.Leather, Limbs = 0.7f,
+            Head = (b, a, _) => Headgear.SkullFace(b, a),
+            Body = (b, a, _) => Skeleton.Ribs(b, a, new(0.35f, 0.9f, 1f)),
+            OffHand = (b, _) => { using (b.At(new(0, -0.02f, 0), new Vector3(0, 90, 0))) Weapons.Bow(b, 1.45f); },
             GlowingEyes = new(0.5f, 0.9f, 1f),
         },
         new("Hy201", Small, new MotionStyle(StrikeStyle.Throw) { Tempo = 1.2f, HitSound = "Cannon_Fire", DeathSound = "Death_Goblin" })

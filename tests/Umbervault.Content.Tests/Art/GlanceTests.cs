@@ -1,0 +1,101 @@
+using System.Numerics;
+using Umbervault.Content.Art;
+using Umbervault.Content.Art.Buildings;
+using Umbervault.Content.Art.Effects.Building;
+using Umbervault.Content.Art.Traps;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
+
+namespace Umbervault.Content.Tests.Art;
+
+/// <summary>
+/// What the raid's high camera must make out at a glance: a ruin that reads as a broken room, a tarp that reads as
+/// cloth inside its scaffolding, a bone archer pale from above and a ballista with its bow and stock.
+/// </summary>
+[Collection(ArtFixture.Name)]
+public class GlanceTests
+{
+    public static TheoryData<string> Rooms => new(ArtLibrary.Names.Where(n => n.StartsWith("Bu", StringComparison.Ordinal)));
+
+    /// <summary>A ruin keeps stubs of its walls standing at every corner, and its remains are lit stone, not soot.</summary>
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void A_ruin_stands_broken_at_its_corners_in_lit_stone(string name)
+    {
+        var art = ArtFixture.Build(name);
+        var ruin = art.Transform.Find(BuildingStates.Ruin)!.SceneObject.GetComponent<MeshFilter>()!.Mesh!;
+        var floor = art.Transform.Find(BuildingStates.Floor)!.SceneObject.GetComponent<MeshFilter>()!.Mesh!.Bounds;
+        float half = floor.Max.X;
+        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            Assert.True(ruin.Vertices.Any(v => v.X * x > half - 0.5f && v.Z * z > half - 0.5f && v.Y > 0.25f),
+                $"nothing of {name}'s ruin stands at its corner ({x}, {z}) of {half}");
+        float light = UpwardLight(ruin);
+        Assert.True(light > 0.3f, $"{name}'s ruin seen from above is {light:0.00} light, a field of soot");
+    }
+
+    /// <summary>
+    /// The finished work under its tarp reads as cloth hanging over a bulk, narrowing to a peak, with the scaffolding
+    /// standing over it: not a box the width of the frame up to its top.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BuildingArtTests.Widths), MemberType = typeof(BuildingArtTests))]
+    public void The_tarp_over_finished_work_narrows_to_a_peak_under_the_scaffolding_s_top(int width)
+    {
+        EngineRuntime.Reset();
+        var scaffolding = ContentTemplates.Get(BuildingEffects.Scaffolding(width))!;
+        Mesh Part(string part) => scaffolding.Transform.Find(part)!.SceneObject.GetComponent<MeshFilter>()!.Mesh!;
+        var (cover, frame) = (Part("Cover"), Part("Frame"));
+        float top = cover.Bounds.Max.Y, hem = cover.Bounds.Size.X;
+        var high = cover.Vertices.Where(v => v.Y > top * 0.75f).ToList();
+        float span = high.Max(v => v.X) - high.Min(v => v.X);
+        Assert.True(span < hem * 0.6f, $"the tarp's top quarter spans {span:0.00} of its hem's {hem:0.00}");
+        Assert.True(top < frame.Bounds.Max.Y * 0.8f, $"the tarp stands {top:0.00} high under a frame of {frame.Bounds.Max.Y:0.00}");
+    }
+
+    /// <summary>From the raid's high camera a bone archer shows a pale skull and shoulders.</summary>
+    [Fact]
+    public void A_bone_archer_is_pale_from_above()
+    {
+        var parts = ArtFixture.Build("Hy302_1").GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+            .Where(r => r.SharedMaterial?.Flags is not { } flags || (flags & MaterialFlags.Unlit) == 0)
+            .Select(r => r.GetComponent<MeshFilter>()?.Mesh).OfType<Mesh>().ToList();
+        float light = parts.Sum(m => UpwardLight(m) * UpwardArea(m)) / parts.Sum(UpwardArea);
+        Assert.True(light > 0.55f, $"the bone archer from above is {light:0.00} light");
+    }
+
+    /// <summary>A ballista's turning part is a bow across its cell on a stock along it, not a disc.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_ballista_spans_its_cell_with_its_bow_and_its_stock(int level)
+    {
+        var turret = ArtFixture.Build($"{TrapArt.Ballista}_{level}").GetComponentsInChildren<Transform>(true).First(t => t.SceneObject.Name == TrapArt.Turret);
+        var size = turret.SceneObject.GetComponentsInChildren<MeshFilter>(true).Select(f => f.Mesh!.Bounds)
+            .Aggregate((a, b) => a.Encapsulate(b)).Size;
+        Assert.True(size.X > 0.7f && size.Z > 0.7f, $"the ballista's turret spans {size.X:0.00} across and {size.Z:0.00} along");
+    }
+
+    static IEnumerable<(float Area, Color Colour)> Upward(Mesh mesh)
+    {
+        var (v, t, c) = (mesh.Vertices, mesh.Triangles, mesh.Colors);
+        for (int i = 0; i + 2 < t.Length; i += 3)
+        {
+            var normal = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            float area = normal.Length() / 2;
+            if (area > 0 && normal.Y / (2 * area) > 0.5f) yield return (area, c[t[i]]);
+        }
+    }
+
+    static float UpwardArea(Mesh mesh) => Upward(mesh).Sum(f => f.Area);
+
+    /// <summary>The mean lightness of the faces that look up, by area.</summary>
+    static float UpwardLight(Mesh mesh)
+    {
+        var faces = Upward(mesh).ToList();
+        float area = faces.Sum(f => f.Area);
+        return area == 0 ? 0 : faces.Sum(f => f.Area * (0.2126f * f.Colour.R + 0.7152f * f.Colour.G + 0.0722f * f.Colour.B)) / area;
+    }
+}
