@@ -918,6 +918,24 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// No point of a room's drawn models, its walls, props and tall panels taken in, stands under <paramref name="piece"/>
+    /// of the screen: a room seen near, whose box on screen takes in the rock round its corners, is looked at by what it
+    /// draws.
+    /// </summary>
+    public static void RoomsDrawnClearOf(List<string> faults, string screen, Camera camera, string name, SceneObject piece)
+    {
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var face = UiTools.ScreenRect(piece);
+        if (face.Width <= 0) faults.Add($"{screen}: {name} does not show");
+        var rooms = new HashSet<BuildingController>();
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController) && rooms.Add(room)
+                    && Outline(room.Transform, camera).Where(p => p.X > face.X && p.X < face.XMax && p.Y > face.Y && p.Y < face.YMax).ToList() is { Count: > 0 } under)
+                    faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col} draws {under.Count} points under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, the first at {under[0].X:0}, {under[0].Y:0}");
+    }
+
+    /// <summary>
     /// No mine that takes troops stands even in part under <paramref name="piece"/> of the fight's screen, by the box
     /// on screen of its drawn timbers and ore: the mine a troop is put down at is tapped, not covered.
     /// </summary>
