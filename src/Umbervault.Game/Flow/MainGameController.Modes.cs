@@ -44,13 +44,15 @@ public partial class MainGameController
 
     /// <summary>
     /// Frames a fight's dungeon, false for any other mode: a raid opens on the defender's dug-out rooms as the home
-    /// does on its own (a grown dungeon from the farthest a raid opens, trimmed to 16:9's width on a wider screen), an
-    /// invasion (the tutorial's too) as near as keeps its rooms whole.
+    /// does on its own (a grown dungeon from the farthest a raid opens, trimmed to 16:9's width on a wider screen), a
+    /// replay (a guild war's too) on the replayed dungeon's rooms clear of the replay screen, and an invasion (the
+    /// tutorial's too) as near as keeps its rooms whole.
     /// Both the mode switch and a main scene loaded straight into the mode (a tutorial resumed at its invasion) frame so.
     /// </summary>
     static bool FrameFight(MapModel map, GameState state)
     {
         if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(map);
+        else if (state is GameState.RePlaying) Dungeon.Camera.DungeonFraming.FrameReplay(map);
         else if (state is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(map);
         else return false;
         return true;

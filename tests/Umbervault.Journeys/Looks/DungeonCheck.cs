@@ -905,16 +905,42 @@ internal static class DungeonCheck
     /// </summary>
     public static void RoomsClearOf(List<string> faults, string screen, Camera camera, string name, SceneObject piece)
     {
-        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var face = Face(faults, screen, name, piece);
+        foreach (var (room, row, col) in Rooms())
+            if (Seen(room.Transform, camera, drawnOnly: true) is { } drawn && drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
+                faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
+    }
+
+    // The face of the screen's piece, a fault where it does not show.
+    static Rect Face(List<string> faults, string screen, string name, SceneObject piece)
+    {
         var face = UiTools.ScreenRect(piece);
         if (face.Width <= 0) faults.Add($"{screen}: {name} does not show");
+        return face;
+    }
+
+    // Each room of the dungeon shown, once, with the first cell it stands on.
+    static IEnumerable<(BuildingController Room, int Row, int Col)> Rooms()
+    {
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
         var rooms = new HashSet<BuildingController>();
         for (int row = 0; row < MapModel.MapSize; row++)
             for (int col = 0; col < MapModel.MapSize; col++)
-                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController) && rooms.Add(room)
-                    && Seen(room.Transform, camera, drawnOnly: true) is { } drawn
-                    && drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
-                    faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
+                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController) && rooms.Add(room))
+                    yield return (room, row, col);
+    }
+
+    /// <summary>
+    /// No point of a room's drawn models, its walls, props and tall panels taken in, stands under <paramref name="piece"/>
+    /// of the screen: a room seen near, whose box on screen takes in the rock round its corners, is looked at by what it
+    /// draws.
+    /// </summary>
+    public static void RoomsDrawnClearOf(List<string> faults, string screen, Camera camera, string name, SceneObject piece)
+    {
+        var face = Face(faults, screen, name, piece);
+        foreach (var (room, row, col) in Rooms())
+            if (Outline(room.Transform, camera).Where(p => p.X > face.X && p.X < face.XMax && p.Y > face.Y && p.Y < face.YMax).ToList() is { Count: > 0 } under)
+                faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col} draws {under.Count} points under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, the first at {under[0].X:0}, {under[0].Y:0}");
     }
 
     /// <summary>

@@ -141,6 +141,7 @@ public sealed partial class DungeonFraming : Component
         framing.openBottom = homeButtons;
         framing.fight = false;
         framing.ownFar = false;
+        framing.replay = false;
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
         // A fight's grown dungeon that reaches beyond its opening view is seen as the far views are: on a screen wider
@@ -154,7 +155,7 @@ public sealed partial class DungeonFraming : Component
         rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing ? framing.OpeningRate : null;
 
     /// <summary>
-    /// The scene's far view again, for a mode seen from afar (a replay, the story). On a screen wider than 16:9 it is
+    /// The scene's far view again, for a mode seen from afar (the story). On a screen wider than 16:9 it is
     /// trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
     /// An invasion's <paramref name="fight"/> opens nearer, on any screen, as near as keeps every one of its rooms and
     /// traps whole on screen clear of the bars (the mines out in the rock may lie beyond): the far view leaves broad
@@ -170,6 +171,7 @@ public sealed partial class DungeonFraming : Component
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.SceneValues(rig);
         framing.ownFar = false;
+        framing.replay = false;
         framing.Trim(rig, fight is null);
         if (fight is not null)
         {
@@ -300,7 +302,7 @@ public sealed partial class DungeonFraming : Component
             var rigAt = rig.Transform.LocalPosition;
             var cameraAt = camera.Transform.LocalPosition;
             var home = rig.originPos ?? rig.minRangeBounds.Center;
-            float nearest = Math.Clamp(((openBottom ? HomeNearestHeight : NearestHeight) - near.Y) / (far.Y - near.Y), 0, 1);
+            float nearest = Math.Clamp(((openBottom || replay ? HomeNearestHeight : NearestHeight) - near.Y) / (far.Y - near.Y), 0, 1);
             var standing = rigAt;
             var free = dug with { Guarded = [] };
             var mouths = fight ? Mouths(map) : [];
@@ -329,7 +331,7 @@ public sealed partial class DungeonFraming : Component
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
-                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, throne, clear > 0, 1 - t, out off, out whole) : Frames(camera, cells, openBottom);
+                        return centred ? Centred(rig, camera, cells, 1 - t) : replay ? Replayed(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, throne, clear > 0, 1 - t, out off, out whole) : Frames(camera, cells, openBottom);
                     }
                     if (Tried(dug))
                     {
@@ -344,7 +346,7 @@ public sealed partial class DungeonFraming : Component
                                 settled = (t, off, whole, rig.Transform.LocalPosition);
                             continue;
                         }
-                        (OpeningRate, standing) = (1 - t, centred || fight ? rig.Transform.LocalPosition : rigAt);
+                        (OpeningRate, standing) = (1 - t, centred || fight || replay ? rig.Transform.LocalPosition : rigAt);
                         loose = null;
                         break;
                     }
@@ -363,7 +365,10 @@ public sealed partial class DungeonFraming : Component
         // whole, or that only a view farther out would, opens there.
         if (!openBottom && !fight && far.Y > near.Y && Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) is var farthest
             && (OpeningRate == 0 || OpeningRate < farthest))
+        {
             (OpeningRate, beyond) = (farthest, true);
+            if (replay && rig.SceneCamera is { } seen) StandOverRooms(rig, seen, map, farthest);
+        }
         if (openBottom || ownFar && OpeningRate > 0)
         {
             HomeValues(rig, OpeningRate);

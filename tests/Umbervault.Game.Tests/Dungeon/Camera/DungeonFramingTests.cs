@@ -168,6 +168,59 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(cut, 0, DungeonFraming.CutFloorShare * cells);
     }
 
+    // A replay of a small dungeon off the scene's middle, with rooms in the corners where the defender's card and the
+    // playback controls stand, opens near on it with every room clear of the replay screen's pieces; one that no near
+    // view frames opens at a raid's farthest. Either way the wheel turned right out stops at the scene's far point.
+    [Theory]
+    [InlineData(1024, 768, 11, 7)]
+    [InlineData(1280, 720, 11, 7)]
+    [InlineData(2520, 1080, 11, 7)]
+    [InlineData(1280, 720, 39, 39)]
+    public void A_replay_opens_on_its_rooms_clear_of_the_replay_screen_and_the_wheel_still_reaches_the_far_point(int width, int height, int across, int deep)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        int right = across < MapModel.MapSize ? 6 : 0, far = across < MapModel.MapSize ? 3 : 0;
+        var map = Dug(across, deep, right, far);
+        int left = (MapModel.MapSize - across) / 2 + right, near = (MapModel.MapSize - deep) / 2 + far;
+        List<Vector3> rooms = [];
+        foreach (var (row0, col0) in (ReadOnlySpan<(int, int)>)[(near + deep - 2, left), (near, left + across - 2)])
+            for (int row = row0; row < row0 + 2; row++)
+                for (int col = col0; col < col0 + 2; col++)
+                {
+                    map.buildArrayObject[row][col] = new SceneObject("Room").AddComponent<TrapController>();
+                    rooms.Add(AddressConversion.AddressToPosition(row, col, 1, 1));
+                }
+
+        DungeonFraming.FrameReplay(map);
+
+        float rate = SceneRate(rig);
+        Assert.Equal(rig.currentRate, DungeonFraming.Opening(rig));
+        if (across == MapModel.MapSize) Assert.Equal(FarthestRate, rate, 3);
+        else
+        {
+            Assert.True(rate > FarthestRate + 0.01f, $"the replay opens at {rate}, no nearer than a raid's farthest");
+            float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+            var (defender, controls) = (DungeonFraming.ReplayDefender, DungeonFraming.ReplayControls);
+            float reach = 0.5f + DungeonFraming.Margin - 0.01f;
+            foreach (var room in rooms)
+                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+                {
+                    var p = rig.SceneCamera!.WorldToScreenPoint(room + corner);
+                    Assert.InRange(p.X, 0, width);
+                    Assert.InRange(p.Y, 0, height);
+                    Assert.False(p.X < defender.Across * perDesign && p.Y > height - defender.Down * perDesign, $"a room stands under the defender's card at {p}");
+                    Assert.False(p.X > width - controls.Across * perDesign && p.Y < controls.Up * perDesign, $"a room stands under the playback controls at {p}");
+                }
+        }
+
+        Assert.True(rig.UpdateZoomView(-2));
+        Assert.Equal(0, rig.currentRate);
+        Near(Sight(HeightOut), rig.SceneCamera!.Transform.LocalPosition);
+        Assert.Equal(MinBounds.Size, rig.rangeBounds.Size);
+    }
+
     // A new home's barracks stands at its far left corner, right under the player's card: the home's rooms are framed
     // clear of the cards in the screen's upper corners (the player's at the left, the stores at the right) and of the
     // quest bar at the top middle, whole.
