@@ -137,10 +137,12 @@ public sealed class EditorJourneys
         var map = MainGameModel.GetCurrentMapModel()!;
         var building = map.buildingArray.First(b => b is not WallController and not ResourceController && !b.buildModel.IsDungeonHeard());
         int row = building.GetRow(), col = building.GetCol();
+        var (toRow, toCol) = TrayFinger.FreeCorner(row, col, building.GetWidth(), building.GetHeight(), building);
+        // The editor opens near enough that the way may pass under the tray's box: the view is brought over it first.
+        game.CenterOn((row + toRow) / 2, (col + toCol) / 2);
 
         game.TapAt(Journey.OpenSpotOf(building)).UntilState(StateID.MapEditSelectBuildState, "the building selected");
         Assert.True(PanelEditMainController.instance!.editBuildingMainController!.mainView!.RemoveBuildingButton!.SceneObject.ActiveSelf);
-        var (toRow, toCol) = TrayFinger.FreeCorner(row, col, building.GetWidth(), building.GetHeight(), building);
         var from = Journey.OpenSpotOf(building);
         game.Drag(from, from + Journey.Cell(toRow, toCol) - Journey.Cell(row, col), 12).UntilState(StateID.MapEditState, "the building put down");
         Assert.Equal((toRow, toCol), (building.GetRow(), building.GetCol()));
