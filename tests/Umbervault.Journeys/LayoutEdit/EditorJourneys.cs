@@ -138,7 +138,8 @@ public sealed class EditorJourneys
         var building = map.buildingArray.First(b => b is not WallController and not ResourceController && !b.buildModel.IsDungeonHeard());
         int row = building.GetRow(), col = building.GetCol();
         var (toRow, toCol) = TrayFinger.FreeCorner(row, col, building.GetWidth(), building.GetHeight(), building);
-        // The editor opens near enough that the way may pass under the tray's box: the view is brought over it first.
+        // The finger goes by steps across the screen, which match steps over the floor best in the screen's middle; the
+        // editor opens near, so the building's way is brought there first.
         game.CenterOn((row + toRow) / 2, (col + toCol) / 2);
 
         game.TapAt(Journey.OpenSpotOf(building)).UntilState(StateID.MapEditSelectBuildState, "the building selected");
