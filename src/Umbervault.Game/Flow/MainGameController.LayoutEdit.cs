@@ -21,6 +21,9 @@ public partial class MainGameController
         InitView(map);
         if (!isRecover)
         {
+            // The editor's own rig opens on the plan's rooms, as a raid opens on a dungeon's, rather than from the far
+            // point on a small dungeon in rock; the wheel still reaches the far point. A plan reverted keeps the view.
+            Dungeon.Camera.DungeonFraming.Frame(map);
             fsm?.PerformTransition((int)StateID.MapEditState, []);
             LoadingPage.Instance.FadeOut();
         }

@@ -47,6 +47,9 @@ public partial class MainGameController
     /// does on its own (a grown dungeon from the farthest a raid opens, trimmed to 16:9's width on a wider screen), a
     /// replay (a guild war's too) on the replayed dungeon's rooms clear of the replay screen, and an invasion (the
     /// tutorial's too) as near as keeps its rooms whole.
+    /// The tutorial's raid and a visit open on the rooms as a raid does: seen from the far point a troop put down, or a
+    /// visited room, is a speck on a field of floor and rock. The tutorial's raid then makes that opening its own far
+    /// point, as every chapter does, so its zoom out on entering ends there.
     /// Both the mode switch and a main scene loaded straight into the mode (a tutorial resumed at its invasion) frame so.
     /// </summary>
     static bool FrameFight(MapModel map, GameState state)
@@ -54,6 +57,7 @@ public partial class MainGameController
         if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(map);
         else if (state is GameState.RePlaying) Dungeon.Camera.DungeonFraming.FrameReplay(map);
         else if (state is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(map);
+        else if (state is GameState.TeachBattleAtkShow or GameState.Visiting) Dungeon.Camera.DungeonFraming.Frame(map);
         else return false;
         return true;
     }

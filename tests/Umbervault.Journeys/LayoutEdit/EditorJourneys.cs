@@ -141,8 +141,13 @@ public sealed class EditorJourneys
         game.TapAt(Journey.OpenSpotOf(building)).UntilState(StateID.MapEditSelectBuildState, "the building selected");
         Assert.True(PanelEditMainController.instance!.editBuildingMainController!.mainView!.RemoveBuildingButton!.SceneObject.ActiveSelf);
         var (toRow, toCol) = TrayFinger.FreeCorner(row, col, building.GetWidth(), building.GetHeight(), building);
+        // The building keeps its offset from the floor first touched and snaps by cutting its cells toward zero, so a
+        // drag by whole cells over the floor ends on the edge of the wanted cell: the finger goes half a cell on.
         var from = Journey.OpenSpotOf(building);
-        game.Drag(from, from + Journey.Cell(toRow, toCol) - Journey.Cell(row, col), 12).UntilState(StateID.MapEditState, "the building put down");
+        var grabbed = AddressConversion.GetRayToLayer(AddressConversion.groundLayerMask, new Vector3(from, 0))?.Point
+            ?? throw new JourneyFailedException("No floor under the building's spot");
+        var by = AddressConversion.AddressToPosition(toRow, toCol, 1, 1) - AddressConversion.AddressToPosition(row, col, 1, 1);
+        game.Drag(from, Journey.ScreenOf(grabbed + by + new Vector3(0.5f, 0, 0.5f)), 12).UntilState(StateID.MapEditState, "the building put down");
         Assert.Equal((toRow, toCol), (building.GetRow(), building.GetCol()));
 
         // The wall switch turns wall editing off and on again; then a wall is drawn where the building stood and a

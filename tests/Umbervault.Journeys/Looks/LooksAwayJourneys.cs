@@ -1,0 +1,115 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.Net;
+using Umbervault.Game.Startup;
+using Umbervault.Game.Tutorial.Chapters;
+using Umbervault.Journeys.Tutorial;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Dungeon;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// The dungeons a player looks at away from the home open near enough to see what stands in them, at 4:3, 16:9 and
+/// 21:9, the widest in the other language: a rival's on a visit and a plan's in the layout editor on their dug-out
+/// rooms rather than on the rock round them, and the tutorial's raid with its troops tall enough to be made out, whole
+/// on the screen and clear of the card they are put from.
+/// </summary>
+public sealed class LooksAwayJourneys
+{
+    public static TheoryData<int, int, string> Shapes => new() { { 1024, 768, "EN" }, { 1280, 720, "EN" }, { 1680, 720, "TC" } };
+
+    /// <summary>
+    /// The share of the screen the visited dungeon's dug-out floor covers at the opening zoom, by the screen's width over
+    /// its height, the narrowest first. The first rival, a grown dungeon, opens as a raid on it does, from the farthest
+    /// a raid opens: about 0.47 of a 4:3 screen, 0.38 of 16:9 and 0.43 of the trimmed 21:9; from the scene's far point
+    /// 0.34, 0.29 and 0.33.
+    /// </summary>
+    static readonly (float Aspect, float Share)[] LeastVisitShares = [(4f / 3, 0.42f), (16f / 9, 0.35f), (21f / 9, 0.39f)];
+
+    /// <summary>
+    /// The same for a copy of the new home opened in the layout editor, which frames its bare floor whole as a raid
+    /// does: about 0.25, 0.19 and 0.14; from the scene's far point 0.15, 0.12 and 0.09.
+    /// </summary>
+    static readonly (float Aspect, float Share)[] LeastPlanShares = [(4f / 3, 0.22f), (16f / 9, 0.17f), (21f / 9, 0.12f)];
+
+    static bool Uncovered => !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_visit_opens_on_the_rivals_rooms(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-away-visit-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        string me = UserData.instance.userAccountInfo!.userID;
+        string rival = game.Operator.AccountsAsync().GetAwaiter().GetResult()
+            .First(id => id != me && Ask(game, new VisitREQ { userId = id }).architectureList.Exists(b => b.BuildingID == BuildingUnitID.DungeonHeard));
+        ResourceService.ChangeToVisit(rival, false);
+        game.UntilState(StateID.VisitState, "the visit").UntilHomeUncovered().Settle().Frames(30).Snap("visit");
+        DungeonCheck.DugOutFills(faults, "visit", DungeonCheck.ByShape(LeastVisitShares, width / (float)height));
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_plan_editor_opens_on_the_plans_rooms(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-away-editor-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        game.Tap(game.HomeButton(Game.Text.HudLayout))
+            .Until(() => PanelEditGridController.instance is { usingItemView: not null } && Uncovered && PanelEditSetController.instance?._camera is null, "the plan slots loaded")
+            .Frames(20, drawn: false);
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.EditBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the editor on the plan").Settle().Frames(20).Snap("editor");
+        DungeonCheck.DugOutFills(faults, "editor", DungeonCheck.ByShape(LeastPlanShares, width / (float)height));
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_tutorials_raid_shows_its_troops_tall(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(Game.Tutorial.TeachProgressStep.TeachBattle, name: $"Looks-away-tutorial-raid-{language}-{width}x{height}", language);
+        var faults = new List<string>();
+        game.Resize(width, height);
+        // The view flown to the entry mine shows it whole and in the open with the rooms beyond it, and the troops coming
+        // out of it stand tall and whole on the screen, clear of the card they are put from. They are watched before all
+        // ten are in: the tenth sends the view on to the gold storage.
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { devil: not null }, "the demon in").Frames(5).Snap("demon-in");
+        var chapter = (TeachBattleAtkState)TutorialPlayer.Chapter!;
+        var mine = MainGameModel.GetCurrentMapModel()?.GetResourceController(TeachBattleAtkState.EntrySlot) ?? throw new JourneyFailedException("No entry mine");
+        faults.AddRange(DungeonCheck.InTheOpenOfTheFightScreen(mine.SceneObject, "demon-in"));
+        DungeonCheck.DugOutFills(faults, "demon-in", EntryDugOut);
+        game.PlayUntil(() => chapter.actorList.Count >= ComingOut, "troops coming out").Frames(5).Snap("troops-coming");
+        var cards = SceneObject.FindObjectOfType<FightUIView>()?.GetBattleSoliderItem() ?? [];
+        if (cards.Count < 2) faults.Add($"troops-coming: the deploy bar shows {cards.Count} cards, not the demon's and the troops'");
+        else DungeonCheck.TroopsClearOf(faults, "troops-coming", chapter.actorList, "the troops' card", cards[1].SceneObject);
+        DungeonCheck.TroopsTall(faults, "troops-coming");
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>
+    /// The least share of the screen dug out with the view on the entry mine: leaning from the mine toward the rooms, as
+    /// a raid's scouting does, about 0.91 of a 4:3 screen, 0.76 of 16:9 and 0.91 of 21:9; centred on the mine out at the
+    /// map's edge, 0.61 to 0.64, the rest the rock and the dark past it.
+    /// </summary>
+    const float EntryDugOut = 0.7f;
+
+    /// <summary>How many troops are watched coming out of the mine.</summary>
+    const int ComingOut = 5;
+
+    static VisitACK Ask(Journey game, VisitREQ request)
+    {
+        VisitACK? answer = null;
+        NetworkManager.instance.SendRequest(CMD_ID.Visit, request, cmd => answer = Serializer.Deserialize<VisitACK>(cmd.Data ?? []));
+        game.Until(() => answer is not null, "the visit's answer");
+        return answer!;
+    }
+}
