@@ -109,6 +109,8 @@ public sealed class TrapViewTests : ViewTest
         Assert.Same(art.Transform.Find("obj/MainBuilding"), trap.rotationView!.Transform);
     }
 
+    // Hidden and revealed again, as a trap lying in wait is, or as a replay plays its record back, its bar goes with
+    // its art and comes back with it only once the trap has lost a hit point, never as a full bar over an unhurt trap.
     [Fact]
     public void A_trap_in_sight_from_the_start_of_a_fight_shows_its_bar_only_once_hurt_like_any_building()
     {
@@ -121,26 +123,12 @@ public sealed class TrapViewTests : ViewTest
 
         Assert.True(view.IsShow());
         Assert.False(bar.SceneObject.ActiveSelf);
-        trap.AddHp(-1);
-        Assert.True(bar.SceneObject.ActiveSelf);
-    }
-
-    // Hidden and revealed again, as a trap lying in wait is, or as a replay plays its record back: its bar goes with
-    // its art, and comes back with it only once the trap has lost a hit point, never as a full bar over an unhurt trap.
-    [Fact]
-    public void A_revealed_trap_brings_its_bar_back_only_once_hurt()
-    {
-        Overhead<HpUIView>(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.BuildingBlood);
-        MainGameModel.GlobalGameState = GameState.Fighting;
-        var view = Trap(TurnTrap, 10, 10);
-        var trap = At<TrapController>(10, 10);
-        var bar = view.buildingUIView!.hpUI!;
-
         view.SetArtShow(false);
         view.SetArtShow(true);
         Assert.Equal((true, false), (view.IsShow(), bar.SceneObject.ActiveSelf));
 
         trap.AddHp(-1);
+        Assert.True(bar.SceneObject.ActiveSelf);
         view.SetArtShow(false);
         Assert.Equal((false, false), (view.IsShow(), bar.SceneObject.ActiveSelf));
         view.SetArtShow(true);
