@@ -85,7 +85,7 @@ internal static class DungeonCheck
     /// <summary>
     /// Every unit's bar that shows tells its unit's health: it stands over a unit in view, shows only once the unit has
     /// lost some or has a buff, its fill is what the unit has left, and only a unit put down has an empty bar over it.
-    /// A building's bar, too, shows only once the building has lost some or has a buff.
+    /// A building's bar, too, shows only once the building has lost some or has a buff; a trap's shows with its art.
     /// </summary>
     public static void BarsTellTheirUnitsHealth(List<string> faults, string screen)
     {
@@ -97,7 +97,13 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: a health bar stands over {(bar.target is null ? "nothing" : "a hidden owner")}");
                 continue;
             }
-            // A building's bar too waits for its first loss or buff; a trap revealed unhurt shows none.
+            // A trap's bar goes with its art; revealed, it shows even unhurt, as it comes back with the art.
+            if (target.SceneObject.GetComponent<TrapController>()?.GetTrapView() is { } trap)
+            {
+                if (!trap.IsShow()) faults.Add($"{screen}: the bar over {target.SceneObject.Name} shows with its art hidden");
+                continue;
+            }
+            // Any other building's bar waits for its first loss or buff.
             if (target.SceneObject.GetComponent<BuildingController>() is { } building && building.buildModel.GetHpRate() >= 1 && bar.buffList.Count == 0)
                 faults.Add($"{screen}: the unhurt {target.SceneObject.Name} shows its bar");
             if (target.SceneObject.GetComponent<ActorController>() is not { actorModel: { } model }) continue;

@@ -123,13 +123,6 @@ public sealed class BuildingUIView : BaseComponet, IBuildingUIView
         if (EngineObject.IsAlive(hpUI)) hpUI!.Show(show);
     }
 
-    /// <summary>
-    /// A trap's bar hides with its art, and comes back with it only with news to tell, as every bar shows only from
-    /// the first lost hit point or buff on: a trap revealed unhurt would stand under a full bar, and in a replay a
-    /// revealed trap down a corridor, hidden from the camera behind the rock face, showed a bar over plain rock.
-    /// </summary>
-    public void ShowHpUIWithArt(bool show) => SetHpUIShow(show && hpUI?.HasNews == true);
-
     /// <summary>The bar shows from the first lost hit point on.</summary>
     public void UpdateBloodView(float rate)
     {

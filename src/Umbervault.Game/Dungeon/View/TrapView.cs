@@ -124,11 +124,11 @@ public partial class TrapView : BuildingView, ITrapView
         base.OnDestroy();
     }
 
-    /// <summary>Shows or hides the art and the bar over it (shown only once it has news), and tells the recorder.</summary>
+    /// <summary>Shows or hides the art and the bar over it, and tells the recorder.</summary>
     public void SetArtShow(bool show)
     {
         gbArt?.SetActive(show);
-        buildingUIView?.ShowHpUIWithArt(show);
+        buildingUIView?.SetHpUIShow(show);
         Notify(RecordEventArgs.GetInstance([RecordCommand.SetArtShow, show]));
     }
 

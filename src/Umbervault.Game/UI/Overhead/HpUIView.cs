@@ -70,7 +70,7 @@ public class HpUIView : BaseComponet, IRaisedBody
         this.isFollow = isFollow;
         this.lift = lift;
         // A pooled bar taken for a new owner starts whole, whatever its last owner's end.
-        (emptiedFor, rate) = (-1, 1);
+        emptiedFor = -1;
         Follow();
     }
 
@@ -118,15 +118,8 @@ public class HpUIView : BaseComponet, IRaisedBody
         lostEnemy?.SceneObject.SetActive(enemy);
     }
 
-    /// <summary>Whether the bar has something to tell: health lost or a buff on its owner.</summary>
-    public bool HasNews => rate < 1 || buffList.Count > 0;
-
-    /// <summary>The health the bar was last given, as a share of its owner's most.</summary>
-    [NonSerialized] float rate = 1;
-
     public void UpdateView(float rate)
     {
-        this.rate = rate;
         emptiedFor = rate > 0 ? -1 : MathF.Max(emptiedFor, 0);
         if ((isEnemy ? spriteEnemy : spriteHp) is { } bar) bar.FillAmount = rate;
     }
