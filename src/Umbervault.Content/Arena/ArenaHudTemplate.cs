@@ -48,7 +48,8 @@ public static class ArenaHudTemplate
             view.bloodBarObjectList.Add(marker);
             view.bloodBarSpriteList.Add(Bar(marker, BarWidth, BarHeight, i < 3 ? KitColors.Health : KitColors.Refusal));
         }
-        view.offsetValue = new Vector3(0, 0.32f, 0);
+        // Raised from the figure's feet to stand just over its head at the arena's zoom.
+        view.offsetValue = new Vector3(0, 0.2f, 0);
         view.devilIconSprite = Make.Sprite(At(root, "DevilIcon", -400, -250), "Icon_De003", 72, 72);
         var skill = At(root, "Skill", -310, -250);
         view.useSkillBtn = Round(skill, "hud_burst");

@@ -3,6 +3,7 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.GuildWar.Fight;
 using Umbervault.Game.GuildWar.Map;
 using Umbervault.Journeys.Battle;
+using Umbervault.Journeys.Looks;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Journeys.GuildWar;
@@ -84,6 +85,11 @@ public sealed class WarAttackJourneys
         var own = report.guildWarBattleReportItems.First(r => r.guildBattleReport!.attackerId == me);
         game.Tap(own.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the own attack's replay")
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the replay uncovered").Settle().Frames(20).Snap("replay");
+        // A bar shows only over what stands in view, its size, and only once it has news: no full bar over a trap revealed unhurt.
+        var faults = new List<string>();
+        DungeonCheck.BarsFitTheirOwners(faults, "replay");
+        DungeonCheck.BarsTellTheirUnitsHealth(faults, "replay");
+        ScreenCheck.AssertNone(faults);
         // The player bar names whose dungeon this was, from the war report's defender card.
         Assert.Equal(own.guildBattleReport!.defenderName, game.Part<Game.Hud.Battle.ReplayingUIView>().basicView!.labelPlayer!.Text);
         Raids.Play(game, () => Journey.FlowState == (int)StateID.ReplayResultState, "the replay's end");

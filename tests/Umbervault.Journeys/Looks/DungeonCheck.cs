@@ -85,6 +85,7 @@ internal static class DungeonCheck
     /// <summary>
     /// Every unit's bar that shows tells its unit's health: it stands over a unit in view, shows only once the unit has
     /// lost some or has a buff, its fill is what the unit has left, and only a unit put down has an empty bar over it.
+    /// A building's bar, too, shows only once the building has lost some or has a buff; a trap's shows with its art.
     /// </summary>
     public static void BarsTellTheirUnitsHealth(List<string> faults, string screen)
     {
@@ -96,6 +97,15 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: a health bar stands over {(bar.target is null ? "nothing" : "a hidden owner")}");
                 continue;
             }
+            // A trap's bar goes with its art; revealed, it shows even unhurt, as it comes back with the art.
+            if (target.SceneObject.GetComponent<TrapController>()?.GetTrapView() is { } trap)
+            {
+                if (!trap.IsShow()) faults.Add($"{screen}: the bar over {target.SceneObject.Name} shows with its art hidden");
+                continue;
+            }
+            // Any other building's bar waits for its first loss or buff.
+            if (target.SceneObject.GetComponent<BuildingController>() is { } building && building.buildModel.GetHpRate() >= 1 && bar.buffList.Count == 0)
+                faults.Add($"{screen}: the unhurt {target.SceneObject.Name} shows its bar");
             if (target.SceneObject.GetComponent<ActorController>() is not { actorModel: { } model }) continue;
             string health = $"{target.SceneObject.Name} with {model.hp} of {model.GetMaxHp()}";
             float fill = (bar.isEnemy ? bar.spriteEnemy : bar.spriteHp)?.FillAmount ?? 0;
@@ -105,6 +115,27 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: {health} stands under an empty bar");
             else if (MathF.Abs(fill - model.GetHpRate()) > 0.01f)
                 faults.Add($"{screen}: {health} has its bar filled {fill:0.00}");
+        }
+    }
+
+    /// <summary>The bars shown now over units put down, for <see cref="BarsGoneWithTheFallen"/> once their falls have run a while.</summary>
+    public static List<HpUIView> FallenBars() => [.. SceneObject.FindObjectsOfType<HpUIView>().Where(bar => bar.SceneObject.ActiveInHierarchy
+        && bar.target?.SceneObject.GetComponent<ActorController>() is { actorModel: { } model } && model.IsDie())];
+
+    /// <summary>How long a fallen unit's bar may still be drawn: it stands whole a moment, then fades.</summary>
+    public const float FallenBarSeconds = HpUIView.EmptiedHold + HpUIView.EmptiedFade;
+
+    /// <summary>
+    /// Each of <paramref name="fallen"/>, noted at least <see cref="FallenBarSeconds"/> ago, draws nothing over its body
+    /// still falling: not a dark pill hanging on over a hero who is down.
+    /// </summary>
+    public static void BarsGoneWithTheFallen(List<string> faults, string screen, List<HpUIView> fallen)
+    {
+        foreach (var bar in fallen)
+        {
+            if (!Engine.EngineObject.IsAlive(bar) || !bar.SceneObject.ActiveInHierarchy) continue;
+            if (bar.Track?.SceneObject.GetComponent<Widget>() is { Alpha: > 0 } track)
+                faults.Add($"{screen}: the empty bar over the fallen {bar.target?.SceneObject.Name} is still drawn ({track.Alpha:0.00})");
         }
     }
 

@@ -4,6 +4,7 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Ranking;
 using Umbervault.Game.Ranking.Invasion;
+using Umbervault.Journeys.Looks;
 using Umbervault.Journeys.Tutorial;
 
 namespace Umbervault.Journeys.Ranking;
@@ -92,6 +93,14 @@ public sealed class InvasionJourneys
         // The waves come on their times, and each fallen hero pays its souls.
         PlayUntil(game, () => battle.soulCount > 0, "the first souls", beforeTheEnd: true).Snap("souls");
         Assert.NotEmpty(MainGameModel.GetBattleModel()!.putAttackList);
+        // The heroes' bars stand over heroes in view, sized to them, and the fallen's go with their falls.
+        var faults = new List<string>();
+        DungeonCheck.BarsFitTheirOwners(faults, "souls");
+        DungeonCheck.BarsTellTheirUnitsHealth(faults, "souls");
+        var fallen = DungeonCheck.FallenBars();
+        game.Frames((int)MathF.Ceiling(DungeonCheck.FallenBarSeconds / Engine.Runtime.Time.FrameSeconds));
+        DungeonCheck.BarsGoneWithTheFallen(faults, "souls", fallen);
+        ScreenCheck.AssertNone(faults);
 
         // With souls enough the demon's skill is picked from the bar and cast on the floor; its next cast costs more.
         var fight = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.fightUI!;

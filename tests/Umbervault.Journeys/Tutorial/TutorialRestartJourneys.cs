@@ -46,6 +46,10 @@ public sealed class TutorialRestartJourneys
         // The falling heroes' empty bars stay sized to them, seen through the story's own camera where it flies.
         DungeonCheck.BarsFitTheirOwners(faults, "again", SceneObject.FindObjectsOfType<Engine.Rendering.Camera>()
             .FirstOrDefault(c => c.IsActiveAndEnabled && c.SceneObject.Name == "Story Camera"));
+        // Their bars go with their falls, rather than hanging on as dark pills over the bodies.
+        var fallen = DungeonCheck.FallenBars();
+        game.Frames((int)MathF.Ceiling(DungeonCheck.FallenBarSeconds / Engine.Runtime.Time.FrameSeconds)).Snap("fallen");
+        DungeonCheck.BarsGoneWithTheFallen(faults, "fallen", fallen);
         ScreenCheck.AssertNone(faults);
     }, progress, within);
 

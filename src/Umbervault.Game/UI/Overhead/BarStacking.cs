@@ -52,9 +52,9 @@ public static class BarStacking
             // Counted down from below zero, where the panel's other elements start, the nearest bar just under them.
             int bottom = (rank - shown.Count) * Band;
             var rect = ScreenRect(camera, shown[rank].Bar, shown[rank].Depth);
-            bool covered = Covered(rect);
-            if (!covered) drawn.Add(rect);
-            float alpha = covered ? 0 : 1;
+            // A bar faded away with its fallen owner covers nothing behind it.
+            float alpha = Covered(rect) ? 0 : shown[rank].Bar.Opacity;
+            if (alpha > 0) drawn.Add(rect);
             pieces.Clear();
             track.SceneObject.GetComponentsInChildren(pieces);
             foreach (var piece in pieces)

@@ -47,6 +47,19 @@ public class HpUIView : BaseComponet, IRaisedBody
     /// <summary>Seconds before the buff row is laid out again after a change.</summary>
     public float waitGridRepos = 0.5f;
 
+    /// <summary>
+    /// Seconds an emptied bar stands whole, that the blow which emptied it reads, and then the seconds it takes to
+    /// fade: its owner is down, and its bar goes with the fall rather than hanging on over the body as a dark pill
+    /// until the body is gone.
+    /// </summary>
+    public const float EmptiedHold = 0.3f, EmptiedFade = 0.5f;
+
+    /// <summary>Seconds since the bar was emptied; below zero while it holds any health.</summary>
+    [NonSerialized] float emptiedFor = -1;
+
+    /// <summary>How much of the bar is drawn: whole, except while an emptied bar fades.</summary>
+    public float Opacity => emptiedFor <= EmptiedHold ? 1 : MathF.Max(0, 1 - (emptiedFor - EmptiedHold) / EmptiedFade);
+
     protected override void OnCreate() => buffList = [];
 
     protected override void OnStart() => RotationCamera();
@@ -56,6 +69,8 @@ public class HpUIView : BaseComponet, IRaisedBody
         this.target = target;
         this.isFollow = isFollow;
         this.lift = lift;
+        // A pooled bar taken for a new owner starts whole, whatever its last owner's end.
+        emptiedFor = -1;
         Follow();
     }
 
@@ -77,6 +92,7 @@ public class HpUIView : BaseComponet, IRaisedBody
             base.Show(false);
             return;
         }
+        if (emptiedFor >= 0) emptiedFor += Time.DeltaTime;
         if (isFollow) Follow();
     }
 
@@ -104,6 +120,7 @@ public class HpUIView : BaseComponet, IRaisedBody
 
     public void UpdateView(float rate)
     {
+        emptiedFor = rate > 0 ? -1 : MathF.Max(emptiedFor, 0);
         if ((isEnemy ? spriteEnemy : spriteHp) is { } bar) bar.FillAmount = rate;
     }
 

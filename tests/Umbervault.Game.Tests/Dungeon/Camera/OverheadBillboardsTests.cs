@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Hud;
@@ -224,6 +225,43 @@ public sealed class OverheadBillboardsTests : CameraTest
         Assert.Equal(1, track.Alpha);
         SceneObject.Destroy(panel);
         return [new(bar), new(track), new(icon)];
+    }
+
+    // A troop put down empties its bar: the bar stands whole a moment, that the blow reads, then fades with the fall
+    // instead of hanging on over the body, and once gone lets the bar behind it be drawn. One filled again is whole.
+    [Fact]
+    public void An_emptied_bar_fades_with_its_owners_fall_and_a_filled_one_is_whole_again()
+    {
+        var rig = Rig();
+        var panel = new SceneObject("Panel3D");
+        panel.AddComponent<OverheadBillboards>();
+        var eye = rig.SceneCamera!.Transform;
+        var bars = new[] { 10f, 20f }.Select(depth =>
+        {
+            var bar = BarTemplate.Build(Child(panel, "Blood_Man"));
+            var owner = new SceneObject("Troop").Transform;
+            owner.Position = eye.Position + eye.Forward * depth;
+            bar.SetTarget(owner, true);
+            bar.UpdateView(0.5f);
+            return bar;
+        }).ToArray();
+        var (near, behind) = (bars[0], bars[1]);
+        float Drawn(HpUIView bar) => bar.Track!.SceneObject.GetComponent<Sprite>()!.Alpha;
+
+        near.UpdateView(0);
+        Frames(2);
+        Assert.Equal((1f, 0f), (Drawn(near), Drawn(behind)));
+        Frames((int)((HpUIView.EmptiedHold + HpUIView.EmptiedFade / 2) / Time.FrameSeconds));
+        Assert.InRange(Drawn(near), 0.2f, 0.8f);
+        // Hit again while it fades, a body's bar does not come back.
+        near.UpdateView(0);
+        Frames((int)(HpUIView.EmptiedFade / Time.FrameSeconds) + 1);
+        Assert.Equal((0f, 1f), (Drawn(near), Drawn(behind)));
+        Assert.True(near.SceneObject.ActiveSelf, "the bar of a body still falling is taken away before its body");
+
+        near.UpdateView(1);
+        Frames(1);
+        Assert.Equal((1f, 0f), (Drawn(near), Drawn(behind)));
     }
 
     [Fact]

@@ -109,6 +109,8 @@ public sealed class TrapViewTests : ViewTest
         Assert.Same(art.Transform.Find("obj/MainBuilding"), trap.rotationView!.Transform);
     }
 
+    // Its bar goes and comes with its art, as a trap lying in wait is hidden and revealed or a replay plays its record
+    // back: hidden with the art, hurt or not, and brought back with it.
     [Fact]
     public void A_trap_in_sight_from_the_start_of_a_fight_shows_its_bar_only_once_hurt_like_any_building()
     {
@@ -123,6 +125,10 @@ public sealed class TrapViewTests : ViewTest
         Assert.False(bar.SceneObject.ActiveSelf);
         trap.AddHp(-1);
         Assert.True(bar.SceneObject.ActiveSelf);
+        view.SetArtShow(false);
+        Assert.Equal((false, false), (view.IsShow(), bar.SceneObject.ActiveSelf));
+        view.SetArtShow(true);
+        Assert.Equal((true, true), (view.IsShow(), bar.SceneObject.ActiveSelf));
     }
 
     [Theory]
