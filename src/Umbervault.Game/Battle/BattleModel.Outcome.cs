@@ -46,11 +46,13 @@ public partial class BattleModel
     bool fallenShown;
 
     /// <summary>
-    /// The body of the attacker whose fall ended an attack lies where it fell, rather than being cleared away as fallen
-    /// units are, until the result's cut to it has shown it (<see cref="ClearLastFallen"/>).
+    /// The body of the attacker put down whose fall ended an attack lies where it fell, rather than being cleared away
+    /// as fallen units are, until the result's cut to it has shown it (<see cref="ClearLastFallen"/>); a bomber, gone
+    /// in its own blast, leaves none.
     /// </summary>
     public bool KeepsFallen(ActorController unit) => !fallenShown && ReferenceEquals(lastActor, unit)
-        && resultData.battleResult == BattleResult.AttackersAllDead && MainGameModel.IsAtkState();
+        && resultData.battleResult == BattleResult.AttackersAllDead && MainGameModel.IsAtkState()
+        && (putAttackList.Contains(unit) || ReferenceEquals(putDevil, unit)) && unit.actorModel?.soliderType != Units.SoliderType.Bomber;
 
     /// <summary>Clears away the body <see cref="KeepsFallen"/> kept, or lets its fall end as any other's.</summary>
     public void ClearLastFallen()
