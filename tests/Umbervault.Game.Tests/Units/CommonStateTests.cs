@@ -110,6 +110,27 @@ public sealed class CommonStateTests : FightTest
         Assert.False(last.SceneObject.ActiveSelf);
     }
 
+    /// <summary>Only a troop the attacker put down keeps its body past its fall's end: a bomber goes in its blast, and a unit never put down hides as any other.</summary>
+    [Theory]
+    [InlineData("put down", true)]
+    [InlineData("bomber", false)]
+    [InlineData("not put down", false)]
+    public void Only_the_last_troop_put_down_lies_where_it_fell_for_the_end_cut(string kind, bool kept)
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var battle = MainGameModel.battleModel = new BattleModel();
+        var unit = Troop();
+        if (kind != "not put down") battle.AddPutAttackList(unit);
+        if (kind == "bomber") unit.actorModel!.soliderType = SoliderType.Bomber;
+
+        unit.actorModel!.hp = 0;
+        Frames(7);
+        Assert.Same(unit, battle.lastActor);
+        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
+        Assert.True(((DeadState)unit.fsm!.currentState!).over);
+        Assert.Equal(kept, unit.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_stopped_unit_hears_no_late_path_answer()
     {
