@@ -42,6 +42,25 @@ public partial class BattleModel
         if (IsAttackersAllDead()) resultData.battleResult = BattleResult.AttackersAllDead;
     }
 
+    // Whether the result's cut to the last attacker to fall has shown its body.
+    bool fallenShown;
+
+    /// <summary>
+    /// The body of the attacker put down whose fall ended an attack lies where it fell, rather than being cleared away
+    /// as fallen units are, until the result's cut to it has shown it (<see cref="ClearLastFallen"/>); a bomber, gone
+    /// in its own blast, leaves none.
+    /// </summary>
+    public bool KeepsFallen(ActorController unit) => !fallenShown && ReferenceEquals(lastActor, unit)
+        && resultData.battleResult == BattleResult.AttackersAllDead && MainGameModel.IsAtkState()
+        && (putAttackList.Contains(unit) || ReferenceEquals(putDevil, unit)) && unit.actorModel?.soliderType != Units.SoliderType.Bomber;
+
+    /// <summary>Clears away the body <see cref="KeepsFallen"/> kept, or lets its fall end as any other's.</summary>
+    public void ClearLastFallen()
+    {
+        fallenShown = true;
+        if (lastActor is { IsDestroyed: false } last && last.fsm?.currentState is Units.Fsm.DeadState { over: true }) last.Show(false);
+    }
+
     /// <summary>No deployment is left, no deployed attacker lives and the deployed demon, if any, is dead.</summary>
     public bool IsAttackersAllDead()
     {

@@ -81,21 +81,54 @@ public sealed class CommonStateTests : FightTest
     {
         MainGameModel.GlobalGameState = GameState.Fighting;
         var battle = MainGameModel.battleModel = new BattleModel();
-        var unit = Troop();
-        battle.AddPutAttackList(unit);
+        var (first, last) = (Troop(), Troop(22, 20));
+        battle.AddPutAttackList(first);
+        battle.AddPutAttackList(last);
         var heard = new List<NormalEventArgs.Action>();
-        unit.AddNotify((_, e) => heard.Add(NormalEventArgs.GetAction(e)));
+        first.AddNotify((_, e) => heard.Add(NormalEventArgs.GetAction(e)));
 
-        unit.actorModel!.hp = 0;
+        first.actorModel!.hp = 0;
         Frames(1);
-        Assert.Equal(StateID.DeadState, Current(unit));
-        Assert.Same(unit, battle.lastActor);
-        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
-        unit.ToStop();
-        Assert.Equal(StateID.DeadState, Current(unit));
+        Assert.Equal(StateID.DeadState, Current(first));
+        Assert.Equal(BattleResult.Fighting, battle.resultData.battleResult);
         Frames(6);
         Assert.Equal([NormalEventArgs.Action.ActorDie], heard);
-        Assert.False(unit.SceneObject.ActiveSelf);
+        Assert.False(first.SceneObject.ActiveSelf);
+
+        // The attacker whose fall ends the attack lies where it fell for the result's cut to it, which clears it away.
+        last.actorModel!.hp = 0;
+        Frames(1);
+        Assert.Equal(StateID.DeadState, Current(last));
+        Assert.Same(last, battle.lastActor);
+        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
+        last.ToStop();
+        Assert.Equal(StateID.DeadState, Current(last));
+        Frames(6);
+        Assert.True(((DeadState)last.fsm!.currentState!).over);
+        Assert.True(last.SceneObject.ActiveSelf);
+        battle.ClearLastFallen();
+        Assert.False(last.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>Only a troop the attacker put down keeps its body past its fall's end: a bomber goes in its blast, and a unit never put down hides as any other.</summary>
+    [Theory]
+    [InlineData("put down", true)]
+    [InlineData("bomber", false)]
+    [InlineData("not put down", false)]
+    public void Only_the_last_troop_put_down_lies_where_it_fell_for_the_end_cut(string kind, bool kept)
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var battle = MainGameModel.battleModel = new BattleModel();
+        var unit = Troop();
+        if (kind != "not put down") battle.AddPutAttackList(unit);
+        if (kind == "bomber") unit.actorModel!.soliderType = SoliderType.Bomber;
+
+        unit.actorModel!.hp = 0;
+        Frames(7);
+        Assert.Same(unit, battle.lastActor);
+        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
+        Assert.True(((DeadState)unit.fsm!.currentState!).over);
+        Assert.Equal(kept, unit.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Dungeon;
@@ -5,6 +7,7 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Ranking.Trophy;
+using Umbervault.Journeys.Looks;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 
@@ -81,8 +84,12 @@ public sealed class BattleEndJourneys
         if (ending != Ending.Time)
         {
             // The last troop to fall or the last room to go is shown in a cut of its own before the result.
-            game.Until(() => FindCut() is not null, "the cut to the last to fall").Snap($"cut-{ending}");
-            game.Until(() => FindCut()?.ani?.GetCurrentStateInfo(0).NormalizedTime >= 0.8f, "the cut closing in").Snap($"cut-close-{ending}");
+            var faults = new List<string>();
+            game.Until(() => FindCut() is not null, "the cut to the last to fall");
+            InTheMiddle(game, faults, $"cut-{ending}", battle, ending);
+            game.Until(() => FindCut()?.ani?.GetCurrentStateInfo(0).NormalizedTime >= 0.8f, "the cut closing in");
+            InTheMiddle(game, faults, $"cut-close-{ending}", battle, ending);
+            Assert.Empty(faults);
             Assert.False(end.backToMainButton!.SceneObject.ActiveInHierarchy, "the result showed before the cut was over");
             game.Until(() => FindCut() is null, "the end of the cut");
         }
@@ -151,6 +158,42 @@ public sealed class BattleEndJourneys
 
     static Game.Dungeon.Camera.CameraItem? FindCut() =>
         SceneObject.FindObjectsOfType<Game.Dungeon.Camera.CameraItem>().Find(c => c.SceneObject.Name == "Camera_CutPlace");
+
+    /// <summary>The middle share of the screen's width and height the cut's subject stands in.</summary>
+    const float MiddleShare = 0.6f;
+
+    /// <summary>The window shapes the cut is seen at: 4:3, 16:9 and 21:9.</summary>
+    static readonly (int Width, int Height)[] CutShapes = [(1024, 768), (1280, 720), (1680, 720)];
+
+    /// <summary>
+    /// The cut is about the last troop to fall or the last room to go: at every window shape the cut's camera shows it,
+    /// the middle of what is drawn of it in the middle of the screen, and a troop whole inside that middle.
+    /// </summary>
+    static void InTheMiddle(Journey game, List<string> faults, string step, BattleModel battle, Ending ending)
+    {
+        var subject = (ending == Ending.LastTroop ? battle.lastActor?.Transform : battle.lastBuilding?.Transform)
+            ?? throw new JourneyFailedException($"The battle names no last {(ending == Ending.LastTroop ? "troop" : "room")}");
+        foreach (var (width, height) in CutShapes)
+        {
+            string screen = $"{step} at {width}x{height}";
+            game.Resize(width, height).Snap($"{step}-{width}x{height}");
+            var camera = FindCut()?.SceneObject.GetComponentInChildren<Camera>() ?? throw new JourneyFailedException($"{screen}: the cut is over or has no camera");
+            float side = (1 - MiddleShare) / 2;
+            var middle = Rect.MinMax(side * width, side * height, (1 - side) * width, (1 - side) * height);
+            if (DungeonCheck.Seen(subject, camera, drawnOnly: true) is not { } drawn)
+            {
+                faults.Add($"{screen}: the {subject.SceneObject.Name} is not drawn in the cut");
+                continue;
+            }
+            string what = $"the {subject.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0},";
+            Console.Error.WriteLine($"{screen}: {what} its middle at {drawn.Center.X:0}, {drawn.Center.Y:0}");
+            bool inside = ending == Ending.LastTroop
+                ? drawn.X >= middle.X && drawn.XMax <= middle.XMax && drawn.Y >= middle.Y && drawn.YMax <= middle.YMax
+                : middle.Contains(drawn.Center);
+            if (!inside) faults.Add($"{screen}: {what} stands outside the middle of the screen");
+        }
+        game.Resize(1280, 720);
+    }
 
     static int Count(Game.Hud.ResourceValueView? view) => view?.tweemValue?.value ?? throw new JourneyFailedException("A count of the result is missing");
 

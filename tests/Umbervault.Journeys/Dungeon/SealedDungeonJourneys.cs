@@ -24,6 +24,9 @@ public sealed class SealedDungeonJourneys
     /// <summary>The first grunt level whose hit points outlast one burst of a level-1 demon's bomb.</summary>
     const int HardyLevel = 4;
 
+    /// <summary>How many troops at work on one spot make the fight the view must show.</summary>
+    const int FightSeen = 6;
+
     static BuildingEffect? Effect(BuildingController building) => building.buildView?.GetBuildingEffect() as BuildingEffect;
 
     static bool Shows(TrapController trap) => trap.GetTrapView() is TrapView { } view && view.IsShow();
@@ -76,9 +79,18 @@ public sealed class SealedDungeonJourneys
         var burnt = new HashSet<BuildingController>();
         var blasts = rooms.ToDictionary(r => r, _ => 0);
         var shown = rooms.ToDictionary(r => r, _ => false);
-        bool sprung = false, struck = false, snapped = false;
+        bool sprung = false, struck = false, snapped = false, seen = false;
+        var faults = new List<string>();
         void Watch()
         {
+            // Once the press at the throne's room is at work, the view the raid opened on shows it clear of the fight's
+            // interface: the End battle button, the destruction figure and the cards.
+            if (!seen && Looks.FightCheck.TheFight().Count >= FightSeen)
+            {
+                seen = true;
+                game.Snap("fight");
+                Looks.FightCheck.AllInTheOpen(faults, "fight");
+            }
             foreach (var trap in hidden.Where(t => Engine.EngineObject.IsAlive(t) && Shows(t)))
             {
                 if (!sprung) game.Snap("trap-sprung");
@@ -97,6 +109,8 @@ public sealed class SealedDungeonJourneys
         }
         Play(game, () => { Watch(); return Current == (int)StateID.FightResultState; }, "the battle's result");
 
+        Assert.True(seen, "the troops fight as one press");
+        Assert.Empty(faults);
         Assert.True(sprung, "a hidden trap comes out of the floor");
         Assert.True(struck, "the sprung trap strikes");
         var exploded = blasts.Where(b => b.Value > 0).Select(b => b.Key).ToList();

@@ -124,6 +124,35 @@ internal static class FightCheck
             faults.Add($"{screen}: {what} stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
     }
 
+    /// <summary>
+    /// Every attacker of the fight stands on the screen clear of the fight's interface: none of them drawn cut by the
+    /// screen's edge or under one of its bars, buttons or cards (by more than <see cref="BoxSlack"/>).
+    /// </summary>
+    public static void AllInTheOpen(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var fight = TheFight();
+        if (fight.Count == 0)
+        {
+            faults.Add($"{screen}: no attacker strikes mid-fight");
+            return;
+        }
+        var hud = Hud();
+        var hidden = new List<string>();
+        foreach (var unit in fight)
+        {
+            if (DungeonCheck.Seen(unit.Transform, camera, drawnOnly: true) is not { } drawn)
+                hidden.Add($"{unit.SceneObject.Name} out of sight");
+            else if (DungeonCheck.CutByTheEdge(drawn, BoxSlack))
+                hidden.Add($"{unit.SceneObject.Name} cut by the edge at {drawn.X:0}, {drawn.Y:0}");
+            else if (DungeonCheck.Under(new Rect(drawn.X + BoxSlack, drawn.Y + BoxSlack, MathF.Max(0, drawn.Width - 2 * BoxSlack), MathF.Max(0, drawn.Height - 2 * BoxSlack)), hud).FirstOrDefault() is ({ } name, _))
+                hidden.Add($"{unit.SceneObject.Name} under the {name} at {drawn.X:0}, {drawn.Y:0}");
+        }
+        Console.Error.WriteLine($"{screen}: {fight.Count - hidden.Count} of the fight's {fight.Count} attackers stand in the open{(hidden.Count > 0 ? ": " + string.Join("; ", hidden) : "")}");
+        if (hidden.Count > 0)
+            faults.Add($"{screen}: {hidden.Count} of the fight's {fight.Count} attackers are hidden on the {Screen.Width}x{Screen.Height} screen: {string.Join("; ", hidden.Take(4))}");
+    }
+
     /// <summary>How far, in pixels, a thing's drawn box may reach under a piece of the interface and still count as clear of it.</summary>
     const float BoxSlack = 4;
 }

@@ -23,6 +23,13 @@ public sealed partial class DungeonFraming
     public static readonly (float Across, float Up) ScoutingControls = (350, 104);
 
     /// <summary>
+    /// The pieces the fight puts in the scouting's place once the first troop is down, as the view stands still: the
+    /// End battle button over the lower right corner, above the cards' height, in design pixels from that corner, and
+    /// the destruction figure with its stars at the right side's middle (<see cref="Destruction"/>).
+    /// </summary>
+    public static readonly (float Across, float Up) EndBattle = (240, 168);
+
+    /// <summary>
     /// How the deployment cards stand at the lower left, in design pixels: in from the screen's edge, how high, how
     /// much room the demon's card takes, and each troop kind's.
     /// </summary>
@@ -39,8 +46,10 @@ public sealed partial class DungeonFraming
     /// the one that shows the most of the screen the pieces leave free dug out, less for what it shows past the map, for
     /// each other mine it leaves under a piece and for a throne it cuts or leaves under one. Where no view within the
     /// bounds shows the mine so at the rig's zoom, the view stands a step farther out at a time, no farther than
-    /// <see cref="FarthestFightHeight"/>, till one does: the cameras, the wheel's rate and the bounds are left at that
-    /// zoom. A mine at a map corner that the bounds keep under the pieces at every such zoom, or below the screen's foot
+    /// <see cref="FarthestFightHeight"/>, till one does; and where that view leaves the throne's room cut or under a
+    /// piece (the fight's End battle button and destruction figure among them, which take the scouting's place with the
+    /// view unmoved), farther out again, no farther than <see cref="FarthestThroneHeight"/>, till one shows both, the first
+    /// view found where none does. The cameras, the wheel's rate and the bounds are left at that zoom. A mine at a map corner that the bounds keep under the pieces at every such zoom, or below the screen's foot
     /// in a turned view, is framed at the rig's zoom from a view standing past them (<see cref="PastTheBounds"/>), and
     /// the bounds are widened on that side to reach it (<see cref="ReachTo"/>), so that the player can still drag back to it.
     /// </summary>
@@ -52,15 +61,22 @@ public sealed partial class DungeonFraming
         foreach (float y in (ReadOnlySpan<float>)[0, SignHeight])
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
                 lit.Add(new Vector3(x * SignReach, y, z * SignReach));
-        var pieces = ScoutingPieces(troopKinds, demon);
+        var pieces = ScoutingPieces(troopKinds, demon, fight: false);
+        var fightPieces = ScoutingPieces(troopKinds, demon, fight: true);
         float width = Screen.Width, height = Screen.Height, from = rig.currentRate;
-        var hidden = new bool[SightsAcross * SightsDown];
-        for (int i = 0; i < SightsAcross; i++)
-            for (int j = 0; j < SightsDown; j++)
-            {
-                var point = new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown);
-                hidden[i * SightsDown + j] = pieces.Any(p => p.Contains(point));
-            }
+        // Which sight lines of the grid the dug-out share is taken over the pieces hide.
+        bool[] Hidden(List<Rect> over)
+        {
+            var hidden = new bool[SightsAcross * SightsDown];
+            for (int i = 0; i < SightsAcross; i++)
+                for (int j = 0; j < SightsDown; j++)
+                {
+                    var point = new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown);
+                    hidden[i * SightsDown + j] = over.Any(p => p.Contains(point));
+                }
+            return hidden;
+        }
+        var hidden = Hidden(pieces);
         // The throne's room, where the troops are headed, is kept whole and clear of the pieces where a view can.
         (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
         // The other mines are tapped too: a view that leaves one under a piece is taken only where no other shows the
@@ -73,37 +89,61 @@ public sealed partial class DungeonFraming
         var scouted = new Scouted(at, lit, pieces, hidden, throne, others);
 
         var (start, cameraAt, bounds) = (rig.Transform.LocalPosition, camera.Transform.LocalPosition, rig.rangeBounds);
+        // First a view that shows the mine and the throne's room clear of the fight's pieces as well as the scouting's,
+        // at the rig's zoom or a step farther out at a time, no farther than the throne's farthest.
+        if (throne is not null)
+        {
+            var fightHidden = Hidden(fightPieces);
+            float throneFarthest = MathF.Min(from, FarthestRate(rig, FarthestThroneHeight));
+            for (int step = 0; ; step++)
+            {
+                float rate = MathF.Max(throneFarthest, from - step * ThroneStep);
+                if (step > 0) ZoomTo(rate);
+                if (Within(fightPieces, fightHidden) is { ThroneClear: true } found) return Opened(found.At, rate, step);
+                if (rate <= throneFarthest + 1e-4f) break;
+            }
+            Back();
+        }
         float farthest = MathF.Min(from, FarthestFightRate(rig));
         for (int step = 0; ; step++)
         {
             float rate = MathF.Max(farthest, from - step * ThroneStep);
-            if (step > 0)
-            {
-                rig.Transform.LocalPosition = start;
-                rig.UpdateZoomViewByRate(rate);
-                rig.SetBound(rate);
-            }
-            if (Within() is { } found)
-            {
-                if (step > 0)
-                {
-                    rig.Transform.LocalPosition = start;
-                    Open(rig, rate);
-                    if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
-                }
-                return found;
-            }
+            if (step > 0) ZoomTo(rate);
+            if (Within(pieces, hidden) is { } found) return Opened(found.At, rate, step);
             if (rate <= farthest + 1e-4f) break;
         }
-        (rig.Transform.LocalPosition, rig.rangeBounds) = (start, bounds);
-        rig.SetCameraLocalPos(cameraAt);
+        Back();
         var past = PastTheBounds(rig, map, mine, scouted);
         ReachTo(rig, past);
         return past;
 
+        void ZoomTo(float rate)
+        {
+            rig.Transform.LocalPosition = start;
+            rig.UpdateZoomViewByRate(rate);
+            rig.SetBound(rate);
+        }
+
+        void Back()
+        {
+            (rig.Transform.LocalPosition, rig.rangeBounds) = (start, bounds);
+            rig.SetCameraLocalPos(cameraAt);
+        }
+
+        Vector3 Opened(Vector3 point, float rate, int step)
+        {
+            if (step > 0)
+            {
+                rig.Transform.LocalPosition = start;
+                Open(rig, rate);
+                if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
+            }
+            return point;
+        }
+
         // Of the views the bounds at the cameras' zoom leave where they stand, the best that shows the mine whole and
-        // clear of the pieces; none where none does.
-        Vector3? Within()
+        // clear of the pieces, and whether it shows the throne's room in the open too; none where none shows the mine so.
+        (Vector3 At, bool ThroneClear)? Within(List<Rect> pieces, bool[] hidden)
         {
             var aim = Entry(rig, map, at, held: mine);
             if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return null;
@@ -121,8 +161,9 @@ public sealed partial class DungeonFraming
             float gap = LitGap * MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
             int Under(Vector3 point) => others.Count(o => view.Covered(point, o.At, o.Drawn)) + (throne is { } t && !view.InTheOpen(point, t.At, t.Drawn) ? 1 : 0)
                 + (view.Gap(point, at, lit) < gap ? 1 : 0);
+            bool ThroneClear(Vector3 point) => throne is not { } t || view.InTheOpen(point, t.At, t.Drawn);
             var kept = Held(aim);
-            if (view.Share(kept) is not null && Under(kept) == 0) return kept;
+            if (view.Share(kept) is not null && Under(kept) == 0) return (kept, true);
             (Vector3 At, float Score)? best = view.Share(kept) is { } share ? (kept, share - 1 - Under(kept)) : null;
             // The mine stood at each point of a grid over the screen, held within the bounds: a mine at a corner they
             // keep from the screen's middle comes out where they hold the view at their corner or side. Where none of
@@ -135,7 +176,7 @@ public sealed partial class DungeonFraming
                             && Held(middle + (at - spot) with { Y = 0 }) is var point && view.Share(point) is { } shown
                             && shown - Under(point) is var score && (best is not { } b || score > b.Score))
                             best = (point, score);
-                if (best is { } found) return found.At;
+                if (best is { } found) return (found.At, ThroneClear(found.At));
             }
             return null;
         }
@@ -159,9 +200,12 @@ public sealed partial class DungeonFraming
     }
 
     // The zoom rate of the highest a raid's view opens at, on the rig's line between its markers.
-    static float FarthestFightRate(CameraManager rig) =>
+    static float FarthestFightRate(CameraManager rig) => FarthestRate(rig, FarthestFightHeight);
+
+    // The zoom rate of a height on the rig's line between its markers.
+    static float FarthestRate(CameraManager rig, float height) =>
         rig.pointUp?.LocalPosition is { } far && rig.pointDown?.LocalPosition is { } near && far.Y > near.Y
-            ? Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) : 0;
+            ? Math.Clamp((far.Y - height) / (far.Y - near.Y), 0, 1) : 0;
 
     /// <summary>
     /// Widens the pan bounds on the sides the view with the screen's middle on the point stands past them, so that the
@@ -437,13 +481,14 @@ public sealed partial class DungeonFraming
     // The corners of the box a mine's timbers and ore fill, from its middle.
     static readonly List<Vector3> Reach = [.. from x in new[] { -MineReach, MineReach } from z in new[] { -MineReach, MineReach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
 
-    // Where the pieces of the scouting screen stand on the screen, its height counted from the foot.
-    static List<Rect> ScoutingPieces(int troopKinds, bool demon)
+    // Where the pieces of the scouting screen stand on the screen, its height counted from the foot; with the fight's
+    // that take their place, where asked.
+    static List<Rect> ScoutingPieces(int troopKinds, bool demon, bool fight)
     {
         float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
         float D(float design) => design * perDesign;
         float cards = CardsIn + (demon ? DemonCardRoom : 0) + troopKinds * TroopCardRoom;
-        return
+        List<Rect> pieces =
         [
             Rect.MinMax(0, height - D(OpponentAndLoot.Down), D(OpponentAndLoot.Across), height),
             Rect.MinMax(0, height * 0.5f - D(ScoutingTools.Down), D(ScoutingTools.Across), height * 0.5f + D(ScoutingTools.Down)),
@@ -452,5 +497,11 @@ public sealed partial class DungeonFraming
             Rect.MinMax(width - D(AttackerStores.Across), height - D(AttackerStores.Down), width, height),
             Rect.MinMax(width - D(ScoutingControls.Across), 0, width, D(ScoutingControls.Up)),
         ];
+        if (fight)
+        {
+            pieces.Add(Rect.MinMax(width - D(EndBattle.Across), 0, width, D(EndBattle.Up)));
+            pieces.Add(Rect.MinMax(width - D(Destruction.Across), height * 0.5f - D(Destruction.Down), width, height * 0.5f + D(Destruction.Down)));
+        }
+        return pieces;
     }
 }

@@ -39,6 +39,13 @@ public sealed partial class DungeonFraming : Component
     /// </summary>
     public const float FarthestFightHeight = 19f;
 
+    /// <summary>
+    /// The highest a raid's scouting opens to show the throne's room, where the fight will be, in the open with the
+    /// first mine: a dungeon whose mine and throne stand too far apart to show both clear of the screen's pieces from
+    /// <see cref="FarthestFightHeight"/> opens a few steps farther out, no farther, where the troops still read by kind.
+    /// </summary>
+    public const float FarthestThroneHeight = 22f;
+
     /// <summary>How far beyond the dug-out floor the frame reaches, in cells: the foot of the walls around it.</summary>
     public const float Margin = 0.25f;
 

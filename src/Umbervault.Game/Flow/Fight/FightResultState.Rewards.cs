@@ -103,6 +103,7 @@ public partial class FightResultState
         }
         cut.overCallback = () =>
         {
+            battle.ClearLastFallen();
             BattleScreens.Current.UpdateResult(battle, oldRank);
             CameraManager.instance?.ResetPos();
         };

@@ -8,7 +8,8 @@ namespace Umbervault.Game.Units.Fsm;
 
 /// <summary>
 /// Dying: the unit stops searching, gives up its place, tells its listeners, plays "Dead" (after a fall once its
-/// body has come to rest) and, once the animation reaches "End", loses its hit volume and is hidden.
+/// body has come to rest) and, once the animation reaches "End", loses its hit volume and is hidden; the attacker
+/// whose fall ended an attack stays lying there for the result's cut to it.
 /// </summary>
 [StateClass(StatePrefixes.Fighter)]
 public class DeadState : FighterFSMState
@@ -53,7 +54,7 @@ public class DeadState : FighterFSMState
         EndProcess();
         if (controller.IsSummonSolider() && controller.Transform.Find(DeadPoint) is { } point)
             foreach (var child in point.Children.ToArray()) SceneObject.DestroyImmediate(child.SceneObject);
-        controller.Show(false);
+        if (MainGameModel.GetBattleModel()?.KeepsFallen(controller) != true) controller.Show(false);
     }
 
     public void EndProcess()
