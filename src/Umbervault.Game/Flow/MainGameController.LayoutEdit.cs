@@ -22,8 +22,9 @@ public partial class MainGameController
         if (!isRecover)
         {
             // The editor's own rig opens on the plan's rooms, as a raid opens on a dungeon's, rather than from the far
-            // point on a small dungeon in rock; the wheel still reaches the far point. A plan reverted keeps the view.
-            Dungeon.Camera.DungeonFraming.Frame(map);
+            // point on a small dungeon in rock, its floor clear of the editor's tray and tools; the wheel still reaches
+            // the far point. A plan reverted keeps the view.
+            Dungeon.Camera.DungeonFraming.Frame(map, editor: true);
             fsm?.PerformTransition((int)StateID.MapEditState, []);
             LoadingPage.Instance.FadeOut();
         }

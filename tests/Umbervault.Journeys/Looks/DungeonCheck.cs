@@ -994,6 +994,28 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// No corner of a dug-out cell, bare floor or under a room, stands under <paramref name="piece"/> of the screen: the
+    /// floor's tips reach lower on the screen than anything standing on it.
+    /// </summary>
+    public static void FloorClearOf(List<string> faults, string screen, Camera camera, string name, SceneObject piece)
+    {
+        var face = Face(faults, screen, name, piece);
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var under = new List<(int Row, int Col, Vector3 At)>();
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is WallController or ResourceController) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)])
+                    if (camera.WorldToScreenPoint(cell + corner) is { Z: > 0 } p && p.X > face.X && p.X < face.XMax && p.Y > face.Y && p.Y < face.YMax)
+                        under.Add((row, col, p));
+            }
+        if (under.Count > 0)
+            faults.Add($"{screen}: {under.Count} corners of the dug-out floor stand under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, the first of the cell at {under[0].Row}, {under[0].Col}, at {under[0].At.X:0}, {under[0].At.Y:0}");
+    }
+
+    /// <summary>
     /// No mine that takes troops stands even in part under <paramref name="piece"/> of the fight's screen, by the box
     /// on screen of its drawn timbers and ore: the mine a troop is put down at is tapped, not covered.
     /// </summary>

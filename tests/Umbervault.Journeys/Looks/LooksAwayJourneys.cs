@@ -1,10 +1,13 @@
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.Net;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Tutorial.Chapters;
@@ -34,9 +37,11 @@ public sealed class LooksAwayJourneys
 
     /// <summary>
     /// The same for a copy of the new home opened in the layout editor, which frames its bare floor whole as a raid
-    /// does: about 0.25, 0.19 and 0.14; from the scene's far point 0.15, 0.12 and 0.09.
+    /// does and clear of the editor's tray and tools: about 0.25, 0.16 and 0.21 (at 16:9 the tray's height, a quarter
+    /// of the screen's, binds the zoom; with the floor's near tip under the tray 0.25, 0.19 and 0.14); from the scene's
+    /// far point 0.15, 0.12 and 0.09.
     /// </summary>
-    static readonly (float Aspect, float Share)[] LeastPlanShares = [(4f / 3, 0.22f), (16f / 9, 0.17f), (21f / 9, 0.12f)];
+    static readonly (float Aspect, float Share)[] LeastPlanShares = [(4f / 3, 0.22f), (16f / 9, 0.15f), (21f / 9, 0.12f)];
 
     static bool Uncovered => !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
 
@@ -69,6 +74,18 @@ public sealed class LooksAwayJourneys
         game.Tap(PanelEditSetController.instance!.editSetViewNew!.EditBtn!.SceneObject)
             .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the editor on the plan").Settle().Frames(20).Snap("editor");
         DungeonCheck.DugOutFills(faults, "editor", DungeonCheck.ByShape(LeastPlanShares, width / (float)height));
+        // The plan's floor and rooms open clear of the tray of unplaced buildings along the foot and the tools down the
+        // right: the floor's near tip once went under the tray.
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var page = SceneObject.FindObjectOfType<EditGameMainView>() ?? throw new JourneyFailedException("No building page");
+        foreach (var (name, piece) in new[] { ("tray", page.Transform.Find("Tray")?.SceneObject), ("tools", page.Transform.Find("Tools")?.SceneObject) })
+            if (piece is null) faults.Add($"editor: no {name}");
+            else
+            {
+                Console.Error.WriteLine($"editor: the {name} at {UiTools.ScreenRect(piece)}");
+                DungeonCheck.FloorClearOf(faults, "editor", camera, $"the {name}", piece);
+                DungeonCheck.RoomsDrawnClearOf(faults, "editor", camera, $"the {name}", piece);
+            }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 

@@ -37,6 +37,7 @@ public sealed partial class DungeonFraming
         framing.fight = false;
         framing.ownFar = false;
         framing.replay = true;
+        framing.editor = false;
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
         if (framing.beyond) framing.Trim(rig, true);

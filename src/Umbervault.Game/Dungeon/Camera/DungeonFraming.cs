@@ -139,13 +139,15 @@ public sealed partial class DungeonFraming : Component
     /// <summary>
     /// Opens the scene's rig on the map's own rooms: its cameras, wheel rate and bounds at the framing zoom.
     /// <paramref name="homeButtons"/> frames round the home screen's buttons, which leave the foot of a wide screen
-    /// open in its middle; any other screen keeps its whole foot clear.
+    /// open in its middle; any other screen keeps its whole foot clear. The layout <paramref name="editor"/> frames
+    /// clear of its tray and tools as well (<see cref="EditorPieces"/>).
     /// </summary>
-    public static void Frame(MapModel map, bool homeButtons = false)
+    public static void Frame(MapModel map, bool homeButtons = false, bool editor = false)
     {
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.openBottom = homeButtons;
+        framing.editor = editor;
         framing.fight = false;
         framing.ownFar = false;
         framing.replay = false;
@@ -179,6 +181,7 @@ public sealed partial class DungeonFraming : Component
         framing.SceneValues(rig);
         framing.ownFar = false;
         framing.replay = false;
+        framing.editor = false;
         framing.Trim(rig, fight is null);
         if (fight is not null)
         {
@@ -338,7 +341,8 @@ public sealed partial class DungeonFraming : Component
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
-                        return centred ? Centred(rig, camera, cells, 1 - t) : replay ? Replayed(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, throne, clear > 0, 1 - t, out off, out whole) : Frames(camera, cells, openBottom);
+                        return centred ? Centred(rig, camera, cells, 1 - t) : replay ? Replayed(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, throne, clear > 0, 1 - t, out off, out whole)
+                            : editor ? EditorFrames(rig, camera, cells, 1 - t) : Frames(camera, cells, openBottom);
                     }
                     if (Tried(dug))
                     {
@@ -353,7 +357,7 @@ public sealed partial class DungeonFraming : Component
                                 settled = (t, off, whole, rig.Transform.LocalPosition);
                             continue;
                         }
-                        (OpeningRate, standing) = (1 - t, centred || fight || replay ? rig.Transform.LocalPosition : rigAt);
+                        (OpeningRate, standing) = (1 - t, centred || fight || replay || editor ? rig.Transform.LocalPosition : rigAt);
                         loose = null;
                         break;
                     }
