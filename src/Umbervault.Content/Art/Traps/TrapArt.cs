@@ -99,8 +99,9 @@ public static class TrapArt
                                 t.Cone(new Vector3(0, 0, r * 0.9f), 0.05f, 0.16f, Palette.Steel, 4);
                 });
                 room.Attack = new TrapMoves("Boulder", new Vector3(0, 0.55f, 0.15f)).Key(0).Key(0.4f, new Vector3(0, -0.28f, -0.9f), new Vector3(-240, 0, 0)).Key(0.55f, new Vector3(0, -0.28f, -1.1f), new Vector3(-300, 0, 0), 0.001f)
-                    // Gone off the end of the chute, the next boulder swells under the beam and drops into the cradle.
-                    .Key(0.58f, new Vector3(0, 0.4f, 0), Vector3.Zero, 0.001f).Key(0.68f, new Vector3(0, 0.4f, 0)).Key(0.9f).Key(1.0f, new Vector3(0, 0.05f, 0)).Key(1.2f)
+                    // Gone off the end of the chute, the next boulder swells just in front of the beam, clear of it, and
+                    // drops into the cradle.
+                    .Key(0.58f, new Vector3(0, 0.4f, -0.25f), Vector3.Zero, 0.001f).Key(0.68f, new Vector3(0, 0.4f, -0.25f)).Key(0.9f).Key(1.0f, new Vector3(0, 0.05f, 0)).Key(1.2f)
                     .Strike(0.4f, "Boulder_Roll");
                 break;
             case FrostRune:
