@@ -100,6 +100,36 @@ public class BuildingArtTests
         Assert.True(Vector3.Distance(scale, part.LocalScale) < 1e-4f, $"{prefab}'s {partPath} is scaled {part.LocalScale}, not {scale}");
     }
 
+    /// <summary>
+    /// The boulder trap's cradle without its boulder reads as a crate on the floor, so once a boulder has rolled off
+    /// the next one stands in the cradle again within a moment, and whole before the attack ends.
+    /// </summary>
+    [Theory]
+    [InlineData("Tr022_1")]
+    [InlineData("Tr022_2")]
+    [InlineData("Tr022_3")]
+    public void A_rolled_boulder_trap_is_empty_only_a_moment(string prefab)
+    {
+        var art = SceneObject.Instantiate(Template(BuildingService.GetViewPrefabPath(prefab)));
+        art.SetActive(true);
+        var animator = art.GetComponent<Animator>()!;
+        var boulder = art.Transform.Find(DungeonKinds.All.Single(k => k.Base == TrapArt.BoulderRun).StrikePart)!;
+        Frames(2);
+
+        animator.Play(BuildingStates.Attack);
+        float played = 0, empty = 0, wholeAgain = 0;
+        for (int i = 0; i < 90 && !animator.GetCurrentStateInfo().IsName(BuildingStates.End); i++)
+        {
+            Frames(1);
+            played += Time.DeltaTime;
+            if (boulder.LocalScale.X < 0.5f) empty += Time.DeltaTime;
+            else if (empty > 0 && wholeAgain == 0) wholeAgain = played;
+        }
+
+        Assert.True(empty is > 0 and <= 0.25f, $"{prefab} stands empty for {empty:0.00} s of its attack");
+        Assert.True(wholeAgain > 0 && wholeAgain <= played - 0.3f, $"{prefab}'s next boulder is whole only at {wholeAgain:0.00} s of {played:0.00} s");
+    }
+
     static void Frames(int count)
     {
         for (int i = 0; i < count; i++) GameLoop.Tick();

@@ -76,9 +76,17 @@ public static class TrapArt
                 room.Attack = new TrapMoves("Plate", new Vector3(0, 0.06f, 0)).Key(0).Key(0.08f, new Vector3(0, 0.25f, 0), new Vector3(-20, 0, 0)).Key(0.5f).Strike(0.08f, "Spring");
                 break;
             case BoulderRun:
-                b.Wedge(new Vector3(-0.4f, 0, -0.45f), new Vector3(0.4f, 0.3f, 0.45f), 0.02f, Paint.Of(Palette.WoodDark));
-                b.Box(new Vector3(-0.45f, 0, 0.3f), new Vector3(-0.38f, 0.5f, 0.45f), Paint.Of(Palette.Wood));
-                b.Box(new Vector3(0.38f, 0, 0.3f), new Vector3(0.45f, 0.5f, 0.45f), Paint.Of(Palette.Wood));
+                // A chute between two pale rails, under a gantry whose beam holds the next boulder on a rope: even with
+                // its boulder rolled away the cradle reads as a trap, not a crate.
+                b.Wedge(new Vector3(-0.3f, 0, -0.45f), new Vector3(0.3f, 0.26f, 0.45f), 0.01f, Paint.Of(Palette.WoodDark));
+                foreach (float side in (float[])[-1, 1])
+                {
+                    float rail = side * 0.35f, post = side * 0.415f;
+                    b.Wedge(new Vector3(rail - 0.05f, 0, -0.45f), new Vector3(rail + 0.05f, 0.36f, 0.45f), 0.06f, Paint.Of(Palette.Wood));
+                    b.Box(new Vector3(post - 0.035f, 0, 0.3f), new Vector3(post + 0.035f, 0.98f, 0.42f), Paint.Of(Palette.Wood));
+                }
+                b.Box(new Vector3(-0.47f, 0.9f, 0.31f), new Vector3(0.47f, 0.98f, 0.41f), Paint.Of(Palette.Wood));
+                b.Box(new Vector3(-0.015f, 0.84f, 0.34f), new Vector3(0.015f, 0.9f, 0.38f), Palette.Rope);
                 room.Moving("Boulder", new Vector3(0, 0.55f, 0.15f), t =>
                 {
                     float r = 0.26f + 0.02f * level;
@@ -90,7 +98,11 @@ public static class TrapArt
                             using (t.At(Vector3.Zero, new Vector3(i % 2 * 50 - 25, i * 45, 0)))
                                 t.Cone(new Vector3(0, 0, r * 0.9f), 0.05f, 0.16f, Palette.Steel, 4);
                 });
-                room.Attack = new TrapMoves("Boulder", new Vector3(0, 0.55f, 0.15f)).Key(0).Key(0.4f, new Vector3(0, -0.28f, -0.9f), new Vector3(-240, 0, 0)).Key(0.55f, new Vector3(0, -0.28f, -1.1f), new Vector3(-300, 0, 0), 0.001f).Key(1.0f, Vector3.Zero, Vector3.Zero, 0.001f).Key(1.2f).Strike(0.4f, "Boulder_Roll");
+                room.Attack = new TrapMoves("Boulder", new Vector3(0, 0.55f, 0.15f)).Key(0).Key(0.4f, new Vector3(0, -0.28f, -0.9f), new Vector3(-240, 0, 0)).Key(0.55f, new Vector3(0, -0.28f, -1.1f), new Vector3(-300, 0, 0), 0.001f)
+                    // Gone off the end of the chute, the next boulder swells just in front of the beam, clear of it, and
+                    // drops into the cradle.
+                    .Key(0.58f, new Vector3(0, 0.4f, -0.25f), Vector3.Zero, 0.001f).Key(0.68f, new Vector3(0, 0.4f, -0.25f)).Key(0.9f).Key(1.0f, new Vector3(0, 0.05f, 0)).Key(1.2f)
+                    .Strike(0.4f, "Boulder_Roll");
                 break;
             case FrostRune:
                 b.Prism(new Vector3(0, 0, 0), 0.44f, 0.04f, 10, Paint.Of(Palette.Stone.Shade(0.6f)));
