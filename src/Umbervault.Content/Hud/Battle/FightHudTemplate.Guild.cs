@@ -13,17 +13,14 @@ using static Umbervault.Content.UI.Kit.Ui;
 namespace Umbervault.Content.Hud.Battle;
 
 // The guild war's layer: the attacks left on their card, the fight button and the way back at the bottom right, the
-// targets' arrows at the sides' middles and the guild-battle chat line at the top right, where a raid shows the
-// attacker's stores, which a guild war hides with the scouting controls it does not use.
+// targets' arrows at the sides' middles and the guild-battle chat line at the bottom's middle. It hides the scouting
+// controls, which a guild war does not use.
 public static partial class FightHudTemplate
 {
     internal const string GuildLeaveName = "Leave", GuildReturnName = "Return", GuildGiveUpName = "GiveUp";
 
     /// <summary>The targets' arrows stand above the sides' middles, clear of the tools and the destruction.</summary>
     const int ArrowLift = 18 * Spacing.Unit;
-
-    /// <summary>The clock's margin and height at the top's middle, and a step under it.</summary>
-    const int UnderTheClock = 9 * Spacing.Unit;
 
     static SceneObject GuildLayer(out GuildFightUIView? guild, DetectAndBattleUIView fight, Dictionary<string, Transform> slides)
     {
@@ -52,9 +49,9 @@ public static partial class FightHudTemplate
         var next = IconButton(BattleHudSprites.Next, 8 * Spacing.Unit).Bind(out view.buttonNext).Named("Next");
         next.Transform.LocalPosition = new Vector3(0, ArrowLift, 0);
         Make.Adopt(layer, next.Pinned(UiPivot.Right, slides["Right"]));
-        // In a corner, clear of the dungeon the fight is framed on and of a full army's cards along the foot, and
-        // under the clock's height, which a narrow screen's corner reaches across to.
-        Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.TopRight, slides["Top"], marginY: UnderTheClock));
+        // Over the foot's middle, above a full army's cards: the war attack's opening keeps the defender's throne and
+        // first mine clear of it there (a corner the opening does not know of would stand over the throne).
+        Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.Bottom, slides["Bottom"], marginY: TroopButtons.DevilCard + 4 * Spacing.Unit));
 
         // Nothing is plundered in a guild war, so the resource blocks go with the scouting controls.
         var battle = fight.battleView!;
