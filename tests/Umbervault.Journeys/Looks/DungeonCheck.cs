@@ -260,25 +260,6 @@ internal static class DungeonCheck
     }
 
     /// <summary>
-    /// Each troop standing of <paramref name="troops"/> stands whole on the screen, by the box of what it draws, and not
-    /// even in part under <paramref name="piece"/>: troops just put down are watched coming out of their mine, not cut
-    /// by the screen's foot or hidden under the card they were put from.
-    /// </summary>
-    public static void TroopsClearOf(List<string> faults, string screen, IEnumerable<ActorController> troops, string name, SceneObject piece)
-    {
-        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        var face = UiTools.ScreenRect(piece);
-        if (face.Width <= 0) faults.Add($"{screen}: {name} does not show");
-        foreach (var troop in troops)
-        {
-            if (!troop.SceneObject.ActiveInHierarchy || troop.IsDie() || Seen(troop.Transform, camera) is not { } drawn) continue;
-            if (!Whole(drawn)) faults.Add($"{screen}: {troop.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the screen's edge");
-            else if (face.Overlaps(drawn))
-                faults.Add($"{screen}: {troop.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
-        }
-    }
-
-    /// <summary>
     /// No walking attacker is drawn in the rock or a wall: a troop standing on the open floor has the middle of its art, however
     /// far it is spread round its spot, on an open cell too, in a corridor one cell wide and at a door alike.
     /// </summary>

@@ -5,7 +5,6 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
-using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.Net;
@@ -20,8 +19,7 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// The dungeons a player looks at away from the home open near enough to see what stands in them, at 4:3, 16:9 and
 /// 21:9, the widest in the other language: a rival's on a visit and a plan's in the layout editor on their dug-out
-/// rooms rather than on the rock round them, and the tutorial's raid with its troops tall enough to be made out, whole
-/// on the screen and clear of the card they are put from.
+/// rooms rather than on the rock round them, and the tutorial's raid with its troops tall enough to be made out.
 /// </summary>
 public sealed class LooksAwayJourneys
 {
@@ -96,31 +94,11 @@ public sealed class LooksAwayJourneys
         using var game = TutorialPlayer.AtChapter(Game.Tutorial.TeachProgressStep.TeachBattle, name: $"Looks-away-tutorial-raid-{language}-{width}x{height}", language);
         var faults = new List<string>();
         game.Resize(width, height);
-        // The view flown to the entry mine shows it whole and in the open with the rooms beyond it, and the troops coming
-        // out of it stand tall and whole on the screen, clear of the card they are put from. They are watched before all
-        // ten are in: the tenth sends the view on to the gold storage.
-        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { devil: not null }, "the demon in").Frames(5).Snap("demon-in");
-        var chapter = (TeachBattleAtkState)TutorialPlayer.Chapter!;
-        var mine = MainGameModel.GetCurrentMapModel()?.GetResourceController(TeachBattleAtkState.EntrySlot) ?? throw new JourneyFailedException("No entry mine");
-        faults.AddRange(DungeonCheck.InTheOpenOfTheFightScreen(mine.SceneObject, "demon-in"));
-        DungeonCheck.DugOutFills(faults, "demon-in", EntryDugOut);
-        game.PlayUntil(() => chapter.actorList.Count >= ComingOut, "troops coming out").Frames(5).Snap("troops-coming");
-        var cards = SceneObject.FindObjectOfType<FightUIView>()?.GetBattleSoliderItem() ?? [];
-        if (cards.Count < 2) faults.Add($"troops-coming: the deploy bar shows {cards.Count} cards, not the demon's and the troops'");
-        else DungeonCheck.TroopsClearOf(faults, "troops-coming", chapter.actorList, "the troops' card", cards[1].SceneObject);
-        DungeonCheck.TroopsTall(faults, "troops-coming");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { actorList.Count: TeachBattleAtkState.FurtherTroops + 1 }, "ten troops in")
+            .Frames(5).Snap("troops-in");
+        DungeonCheck.TroopsTall(faults, "troops-in");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
-
-    /// <summary>
-    /// The least share of the screen dug out with the view on the entry mine: leaning from the mine toward the rooms, as
-    /// a raid's scouting does, about 0.91 of a 4:3 screen, 0.76 of 16:9 and 0.91 of 21:9; centred on the mine out at the
-    /// map's edge, 0.61 to 0.64, the rest the rock and the dark past it.
-    /// </summary>
-    const float EntryDugOut = 0.7f;
-
-    /// <summary>How many troops are watched coming out of the mine.</summary>
-    const int ComingOut = 5;
 
     static VisitACK Ask(Journey game, VisitREQ request)
     {

@@ -1,7 +1,6 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Gestures;
 using Umbervault.Game.Core.Events;
-using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.Screens;
@@ -48,10 +47,7 @@ public sealed partial class TeachBattleAtkState
         listData.Add(new TeachIdleStep(TourPause, null, null));
         listData.Add(new TeachMoveCameraStep(Map?.dungeonHeard?.SceneObject, _ => NextIndex()));
         listData.Add(new TeachIdleStep(TourPause, null, null));
-        // The entry mine is flown to as a raid's scouting jumps to its first mine: whole and clear of the deploy cards,
-        // leaning toward the rooms the troops go into rather than centred on the mine out at the map's edge, with the
-        // rock and the dark past it filling half the screen.
-        listData.Add(new TeachMoveCameraStep(Mine(EntrySlot)?.SceneObject, _ => NextIndex()) { initCallBack = (_, step) => step.targetPos = EntryView() });
+        listData.Add(new TeachMoveCameraStep(Mine(EntrySlot)?.SceneObject, _ => NextIndex()));
         Speak("300018");
         Speak("300019");
         Speak("300020");
@@ -162,14 +158,6 @@ public sealed partial class TeachBattleAtkState
         if (Fight?.GetBattleSoliderItem() is not { } cards || slot >= cards.Count) return;
         view.UpdateShowFinger(cards[slot].Transform.Position, "");
         view.FollowFinger(cards[slot].Transform);
-    }
-
-    /// <summary>Where the screen's middle stands for the entry mine, as a raid's scouting aims for its troops' cards.</summary>
-    static Vector3? EntryView()
-    {
-        if (CameraManager.instance is not { } rig || Map is not { } map || Mine(EntrySlot) is not { } mine) return null;
-        var attacker = MainGameModel.GetBattleModel()?.GetAtkPlayer();
-        return DungeonFraming.Scouting(rig, map, mine.SceneObject, attacker?.hybridFightDataList?.Count ?? 0, attacker?.devilFightData is not null);
     }
 
     /// <summary>A finger down anywhere puts the selected unit at the mine; a further troop needs the finger held.</summary>
