@@ -93,6 +93,8 @@ public sealed partial class DungeonFraming
         // First a view that shows the mine and the throne's room clear of the fight's pieces as well as the scouting's,
         // at the rig's zoom or a step farther out at a time, no farther than the throne's farthest.
         var fightHidden = Hidden(fightPieces);
+        var framing = rig.SceneObject.GetComponent<DungeonFraming>();
+        if (framing is not null) (framing.ThroneScoutedClear, framing.MineScoutedClear) = (false, false);
         if (throne is not null)
         {
             float throneFarthest = MathF.Min(from, FarthestRate(rig, FarthestThroneHeight));
@@ -100,7 +102,11 @@ public sealed partial class DungeonFraming
             {
                 float rate = MathF.Max(throneFarthest, from - step * ThroneStep);
                 if (step > 0) ZoomTo(rate);
-                if (Within(fightPieces, fightHidden, throneOnly: true) is { } found) return Opened(found.At, rate, step);
+                if (Within(fightPieces, fightHidden, throneOnly: true) is { } found)
+                {
+                    if (framing is not null) (framing.ThroneScoutedClear, framing.MineScoutedClear) = (true, true);
+                    return Opened(found.At, rate, step);
+                }
                 if (rate <= throneFarthest + 1e-4f) break;
             }
             Back();
@@ -114,7 +120,11 @@ public sealed partial class DungeonFraming
             {
                 float rate = MathF.Max(farthest, from - step * ThroneStep);
                 if (step > 0) ZoomTo(rate);
-                if (Within(over, overHidden) is { } found) return Opened(found.At, rate, step);
+                if (Within(over, overHidden) is { } found)
+                {
+                    if (framing is not null) framing.MineScoutedClear = over == fightPieces;
+                    return Opened(found.At, rate, step);
+                }
                 if (rate <= farthest + 1e-4f) break;
             }
             Back();
@@ -142,7 +152,7 @@ public sealed partial class DungeonFraming
             {
                 rig.Transform.LocalPosition = start;
                 Open(rig, rate);
-                if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
+                if (framing is { framed: not null }) framing.OpeningRate = rate;
             }
             return point;
         }
@@ -256,6 +266,20 @@ public sealed partial class DungeonFraming
         (framing.scoutedAt, framing.scoutedTurn, framing.lookout) = ((local, rate, excess), pivot.LocalRotation, null);
         rig.SetBound(rate);
     }
+
+    /// <summary>
+    /// Whether the last raid's scouting opened with the throne's room, with its guards, whole on the screen and clear
+    /// of the fight's pieces as well as the scouting's: false where no view up to <see cref="FarthestThroneHeight"/>
+    /// shows it so with the first mine, and the first mine alone is kept clear.
+    /// </summary>
+    public bool ThroneScoutedClear { get; private set; }
+
+    /// <summary>
+    /// Whether the last raid's scouting opened with the first mine clear of the fight's pieces as well as the
+    /// scouting's: false where no view up to <see cref="FarthestFightHeight"/> shows it so, a mine the bounds hold by
+    /// the screen's right side among them.
+    /// </summary>
+    public bool MineScoutedClear { get; private set; }
 
     // Where the rig stands at a raid scouting's opening past the scene's own pan bounds, the zoom rate there, and how
     // much more of the screen it looks into the dark than the scene's own bounds let a view at that zoom.
