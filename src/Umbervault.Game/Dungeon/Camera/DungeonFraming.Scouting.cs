@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Dungeon.Camera;
@@ -501,15 +502,27 @@ public sealed partial class DungeonFraming
     /// </summary>
     public const float LitGap = 16;
 
-    // The corners of the boxes the throne's room draws, from its middle, with the guards standing on its floor, a cell
-    // in from its edge, whose heads reach over the room's low walls; those of its floor when nothing is drawn yet.
+    // The corners of the boxes the throne's room draws, from its middle, with the guards on its floor, whose heads
+    // reach over the room's low walls: each guard standing there walks from cell to cell of the floor (the guard demon,
+    // broad and tall, among them), so the box it draws is taken as it stands at each corner cell's middle; else a
+    // standing height a cell in from the room's edge. Those of its floor when nothing is drawn yet.
     static List<Vector3> Throne(SceneObject throne, Vector3 middle)
     {
         var corners = Drawn(throne, middle);
-        float reach = ThroneSize * 0.5f;
-        if (throne.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled))
-            return [.. corners, .. from x in new[] { -reach + 1, reach - 1 } from z in new[] { -reach + 1, reach - 1 } select new Vector3(x, StandingHeight, z)];
-        return [.. from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
+        float reach = ThroneSize * 0.5f, walk = reach - 0.5f;
+        if (!throne.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled))
+            return [.. from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
+        corners.AddRange(from x in new[] { -reach + 1, reach - 1 } from z in new[] { -reach + 1, reach - 1 } select new Vector3(x, StandingHeight, z));
+        foreach (var guard in SceneObject.FindObjectsOfType<ActorController>())
+            if (!guard.IsAttacker() && guard.SceneObject.ActiveInHierarchy && guard.Transform.Position is var feet
+                && MathF.Abs(feet.X - middle.X) <= reach && MathF.Abs(feet.Z - middle.Z) <= reach && guard.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled))
+            {
+                var drawn = Drawn(guard.SceneObject, feet with { Y = middle.Y });
+                foreach (float x in (ReadOnlySpan<float>)[-walk, walk])
+                    foreach (float z in (ReadOnlySpan<float>)[-walk, walk])
+                        corners.AddRange(drawn.Select(corner => corner + new Vector3(x, 0, z)));
+            }
+        return corners;
     }
 
     // The corners of the box a mine's timbers and ore fill, from its middle.
