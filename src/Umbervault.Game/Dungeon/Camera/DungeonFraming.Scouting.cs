@@ -505,15 +505,16 @@ public sealed partial class DungeonFraming
     // The corners of the boxes the throne's room draws, from its middle, with the guards on its floor, whose heads
     // reach over the room's low walls: each guard standing there walks from cell to cell of the floor (the guard demon,
     // broad and tall, among them), so the box it draws is taken as it stands at each corner cell's middle; else a
-    // standing height a cell in from the room's edge. Those of its floor when nothing is drawn yet.
-    static List<Vector3> Throne(SceneObject throne, Vector3 middle)
+    // standing height a cell in from the room's edge (that alone where the guards are not asked). Those of its floor
+    // when nothing is drawn yet.
+    static List<Vector3> Throne(SceneObject throne, Vector3 middle, bool guards = true)
     {
         var corners = Drawn(throne, middle);
         float reach = ThroneSize * 0.5f, walk = reach - 0.5f;
         if (!throne.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled))
             return [.. from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
         corners.AddRange(from x in new[] { -reach + 1, reach - 1 } from z in new[] { -reach + 1, reach - 1 } select new Vector3(x, StandingHeight, z));
-        foreach (var guard in SceneObject.FindObjectsOfType<ActorController>())
+        foreach (var guard in guards ? SceneObject.FindObjectsOfType<ActorController>() : [])
             if (!guard.IsAttacker() && guard.SceneObject.ActiveInHierarchy && guard.Transform.Position is var feet
                 && MathF.Abs(feet.X - middle.X) <= reach && MathF.Abs(feet.Z - middle.Z) <= reach && guard.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled))
             {
