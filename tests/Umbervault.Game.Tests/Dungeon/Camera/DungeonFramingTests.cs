@@ -1490,9 +1490,9 @@ public sealed class DungeonFramingTests : CameraTest
             ("opponent's card", Rect.MinMax(0, height - D(DungeonFraming.OpponentCard.Down), D(DungeonFraming.OpponentCard.Across), height)),
             ("turn and follow", Side(0, DungeonFraming.TurnAndFollow)),
             ("destruction", Side(width - D(DungeonFraming.Destruction.Across), DungeonFraming.Destruction)),
+            ("chat", Rect.MinMax(width - D(DungeonFraming.GuildChat.Across), height - D(DungeonFraming.GuildChat.Down), width, height)),
             ("troop cards", Rect.MinMax(0, 0, D(DungeonFraming.TroopCards.Across), D(DungeonFraming.TroopCards.Up))),
             ("war buttons", Rect.MinMax(width - D(DungeonFraming.WarButtons.Across), 0, width, D(DungeonFraming.WarButtons.Up))),
-            ("taunt", Rect.MinMax(width * 0.5f - D(DungeonFraming.Taunt.Across), 0, width * 0.5f + D(DungeonFraming.Taunt.Across), D(DungeonFraming.Taunt.Up))),
         ];
     }
 
