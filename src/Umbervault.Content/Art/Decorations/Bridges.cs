@@ -148,7 +148,7 @@ public static class Bridges
     /// <summary>
     /// The shelf's colours as the lit, fogged rock beside it shows them, near the rim and out where the fog is whole:
     /// it is drawn unlit, its light and fog laid into its colours, so each of its pixels costs the renderer next to
-    /// nothing. Near the rim it is the shade of the rim's outer lumps, so a view far out over a corner of the map
+    /// nothing. Near the rim it is the rock's own deep shade, so a view far out over a corner of the map
     /// finds rock out to the screen's edge rather than a backdrop.
     /// </summary>
     static readonly Color Near = Palette.RockDeep, Far = new(0.03f, 0.02f, 0.05f);
