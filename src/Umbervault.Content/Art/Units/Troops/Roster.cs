@@ -67,7 +67,7 @@ public static class Roster
         {
             Accent = new(1f, 0.18f, 0.15f),
             Skin = new(0.55f, 0.6f, 0.45f), Cloth = Palette.Iron, Legs = Palette.IronDark, Boots = Palette.Iron, Limbs = 1.6f, Chest = 1.1f, Shoulders = Palette.Iron, HeadWidth = 1.15f,
-            Head = (b, a, _) => { Faces.Brow(b, a, Paint.Of(new Color(0.45f, 0.5f, 0.38f)), 0.58f, 5); Faces.Tusks(b, a, Palette.Bone, 0.2f, 0.2f, 0.1f); Faces.Mouth(b, a, Palette.EyeDark, 0.4f); Headgear.Helmet(b, a, Palette.IronDark, false); },
+            Head = (b, a, _) => { Faces.Brow(b, a, Paint.Of(new Color(0.45f, 0.5f, 0.38f)), 0.58f, 5); Faces.Tusks(b, a, Palette.Bone, 0.2f, 0.2f, 0.1f); Faces.Mouth(b, a, Palette.EyeDark, 0.4f); Headgear.Helmet(b, a, Palette.Iron, false); },
             Weapon = (b, _) => Weapons.Maul(b, 1.4f), WeaponRest = new(60, 0, 0),
             Body = (b, a, _) => { for (int i = 0; i < 3; i++) b.Box(new(-a.Torso.X * 0.5f, 0.08f + i * 0.12f, a.Torso.Z * 0.42f), new(a.Torso.X * 0.5f, 0.12f + i * 0.12f, a.Torso.Z * 0.55f), Palette.IronDark); },
         },
