@@ -42,8 +42,8 @@ public sealed class BraveResultState(MainGameController controller, int state) :
 
     IEnumerator Cut()
     {
-        // The fight can end in the frame the last blow lands, before the fallen unit has begun to die and told the
-        // battle so; a frame later it has.
+        // The fight can end before the last to fall has begun to die and told the battle so; it has once the units
+        // have run this frame's update, after the game flow's, which is when the routine resumes.
         yield return null;
         var at = result?.lastActor is { } last && EngineObject.IsAlive(last)
             ? last.Transform.Position
