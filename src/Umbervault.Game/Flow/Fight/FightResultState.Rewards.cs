@@ -108,6 +108,7 @@ public partial class FightResultState
             CameraManager.instance?.ResetPos();
         };
         cut.Play(CutAnimation, focus.Position, 1);
+        CutFollowsFallen.Follow(cut.SceneObject, focus);
         return cut;
     }
 }

@@ -76,6 +76,31 @@ public sealed class SceneCameraTests : CameraTest
     }
 
     [Fact]
+    public void A_cut_goes_along_the_floor_with_a_body_still_sliding_after_it_was_placed_and_stays_once_the_body_is_gone()
+    {
+        var body = new SceneObject("Fallen");
+        body.Transform.Position = new Vector3(1, 0, 2);
+        var cut = new SceneObject("Cut");
+        cut.Transform.Position = new Vector3(1, 0.5f, 2);
+        CutFollowsFallen.Follow(cut, body.Transform);
+        var still = new SceneObject("Still");
+        CutFollowsFallen.Follow(still, null);
+        Assert.Null(still.GetComponent<CutFollowsFallen>());
+
+        // Flung by its killing blow: up off the floor and two units on; the cut keeps its own height.
+        body.Transform.Position = new Vector3(3, 1.5f, 2.5f);
+        Frames(1);
+        Assert.Equal(new Vector3(3, 0.5f, 2.5f), cut.Transform.Position);
+        body.Transform.Position = new Vector3(3.2f, 0, 2.6f);
+        Frames(1);
+        Assert.Equal(new Vector3(3.2f, 0.5f, 2.6f), cut.Transform.Position);
+
+        SceneObject.Destroy(body);
+        Frames(2);
+        Assert.Equal(new Vector3(3.2f, 0.5f, 2.6f), cut.Transform.Position);
+    }
+
+    [Fact]
     public void The_follow_camera_shows_while_it_has_a_target_and_takes_the_heading_of_the_moment_it_was_set()
     {
         var rig = Rig();

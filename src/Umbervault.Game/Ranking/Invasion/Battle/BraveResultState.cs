@@ -42,14 +42,17 @@ public sealed class BraveResultState(MainGameController controller, int state) :
 
     IEnumerator Cut()
     {
-        var at = result?.lastActor is { } last && EngineObject.IsAlive(last)
-            ? last.Transform.Position
-            : MainGameModel.GetCurrentMapModel()?.dungeonHeard?.Transform.Position ?? Vector3.Zero;
+        // The fight can end before the last to fall has begun to die and told the battle so; it has once the units
+        // have run this frame's update, after the game flow's, which is when the routine resumes.
+        yield return null;
+        var fallen = result?.lastActor is { } last && EngineObject.IsAlive(last) ? last.Transform : null;
+        var at = fallen?.Position ?? MainGameModel.GetCurrentMapModel()?.dungeonHeard?.Transform.Position ?? Vector3.Zero;
         float length = CutSeconds;
         if (HasCut() && ResourceService.GetDefaultTemplate(CutCameraPath) is { } template)
         {
             cutCamera = SceneObject.Instantiate(template);
             cutCamera.Transform.Position = at;
+            CutFollowsFallen.Follow(cutCamera, fallen);
             if (cutCamera.GetComponentInChildren<Animator>() is { } animator && animator.HasState(CutAnimation))
             {
                 animator.Play(CutAnimation);
@@ -59,6 +62,7 @@ public sealed class BraveResultState(MainGameController controller, int state) :
         yield return Wait.Seconds(length);
         if (EngineObject.IsAlive(cutCamera)) SceneObject.Destroy(cutCamera!);
         cutCamera = null;
+        result?.ClearLastFallen();
         showResult();
     }
 
