@@ -74,6 +74,22 @@ public sealed partial class ServerOperator
         return topId;
     });
 
+    /// <summary>Every computer player's id, in the save's order: the opponents an opponent search may hand out.</summary>
+    public Task<IReadOnlyList<string>> ComputerPlayersAsync() => world.RunAsync(save => (IReadOnlyList<string>)
+        [.. save.Accounts.All().Where(id => save.AccountState.Read(id, ComputerPlayers.ComputerPlayerState.Memo) is not null)]);
+
+    /// <summary>
+    /// Makes the computer player the one the account's next opponent search meets; false when either account is
+    /// missing or the opponent is no computer player.
+    /// </summary>
+    public Task<bool> MatchComputerPlayerAsync(string userId, string opponentId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId) || save.AccountState.Read(opponentId, ComputerPlayers.ComputerPlayerState.Memo) is null)
+            return false;
+        save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = opponentId });
+        return true;
+    });
+
     /// <summary>Makes the account's next opponent searches find nobody, as many as asked; false when there is no such account.</summary>
     public Task<bool> FindNobodyAsync(string userId, int searches = 1) => world.RunAsync(save =>
     {

@@ -60,7 +60,7 @@ public sealed partial class DungeonFraming
         // none at that zoom shows it in the open; and where none does, the view opens a step farther out at a time,
         // up to the far point, till one does. The mine at the map's corner and the throne in its middle stand too far
         // apart across the screen at the fight's own opening zoom to both come clear of the side pieces.
-        (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
+        (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position, guards: false)) : null;
         // Of the views that show the mine and the throne so, the one that leaves the fewest of the defender's other
         // rooms under a piece, the gold vault by the destruction figure's shade among them, and then the fewest cut by
         // the screen's edge, is taken; the zoom stands no farther out for them than for the throne.

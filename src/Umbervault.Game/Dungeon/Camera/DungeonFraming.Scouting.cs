@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Dungeon.Camera;
@@ -48,8 +49,9 @@ public sealed partial class DungeonFraming
     /// bounds shows the mine so at the rig's zoom, the view stands a step farther out at a time, no farther than
     /// <see cref="FarthestFightHeight"/>, till one does; and where that view leaves the throne's room cut or under a
     /// piece (the fight's End battle button and destruction figure among them, which take the scouting's place with the
-    /// view unmoved), farther out again, no farther than <see cref="FarthestThroneHeight"/>, till one shows both, the first
-    /// view found where none does. The cameras, the wheel's rate and the bounds are left at that zoom. A mine at a map corner that the bounds keep under the pieces at every such zoom, or below the screen's foot
+    /// view unmoved), farther out again, no farther than <see cref="FarthestThroneHeight"/>, till one shows both. Where none
+    /// does, the first view found that shows the mine clear of the fight's pieces as well, so the first troops come out
+    /// in the open, else the first that shows it clear of the scouting's. The cameras, the wheel's rate and the bounds are left at that zoom. A mine at a map corner that the bounds keep under the pieces at every such zoom, or below the screen's foot
     /// in a turned view, is framed at the rig's zoom from a view standing past them (<see cref="PastTheBounds"/>), and
     /// the bounds are widened on that side to reach it (<see cref="ReachTo"/>), so that the player can still drag back to it.
     /// </summary>
@@ -91,28 +93,43 @@ public sealed partial class DungeonFraming
         var (start, cameraAt, bounds) = (rig.Transform.LocalPosition, camera.Transform.LocalPosition, rig.rangeBounds);
         // First a view that shows the mine and the throne's room clear of the fight's pieces as well as the scouting's,
         // at the rig's zoom or a step farther out at a time, no farther than the throne's farthest.
+        var fightHidden = Hidden(fightPieces);
+        var framing = rig.SceneObject.GetComponent<DungeonFraming>();
+        if (framing is not null) (framing.ThroneScoutedClear, framing.MineScoutedClear) = (false, false);
         if (throne is not null)
         {
-            var fightHidden = Hidden(fightPieces);
             float throneFarthest = MathF.Min(from, FarthestRate(rig, FarthestThroneHeight));
             for (int step = 0; ; step++)
             {
                 float rate = MathF.Max(throneFarthest, from - step * ThroneStep);
                 if (step > 0) ZoomTo(rate);
-                if (Within(fightPieces, fightHidden) is { ThroneClear: true } found) return Opened(found.At, rate, step);
+                if (Within(fightPieces, fightHidden, throneOnly: true) is { } found)
+                {
+                    if (framing is not null) (framing.ThroneScoutedClear, framing.MineScoutedClear) = (true, true);
+                    return Opened(found.At, rate, step);
+                }
                 if (rate <= throneFarthest + 1e-4f) break;
             }
             Back();
         }
+        // Else a view that shows the mine clear of the fight's pieces as well, so the first troops come out in the open,
+        // then one clear of the scouting's alone; no farther out than a fight opens.
         float farthest = MathF.Min(from, FarthestFightRate(rig));
-        for (int step = 0; ; step++)
+        foreach (var (over, overHidden) in (ReadOnlySpan<(List<Rect>, bool[])>)[(fightPieces, fightHidden), (pieces, hidden)])
         {
-            float rate = MathF.Max(farthest, from - step * ThroneStep);
-            if (step > 0) ZoomTo(rate);
-            if (Within(pieces, hidden) is { } found) return Opened(found.At, rate, step);
-            if (rate <= farthest + 1e-4f) break;
+            for (int step = 0; ; step++)
+            {
+                float rate = MathF.Max(farthest, from - step * ThroneStep);
+                if (step > 0) ZoomTo(rate);
+                if (Within(over, overHidden) is { } found)
+                {
+                    if (framing is not null) framing.MineScoutedClear = over == fightPieces;
+                    return Opened(found.At, rate, step);
+                }
+                if (rate <= farthest + 1e-4f) break;
+            }
+            Back();
         }
-        Back();
         var past = PastTheBounds(rig, map, mine, scouted);
         ReachTo(rig, past);
         return past;
@@ -136,14 +153,16 @@ public sealed partial class DungeonFraming
             {
                 rig.Transform.LocalPosition = start;
                 Open(rig, rate);
-                if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
+                if (framing is { framed: not null }) framing.OpeningRate = rate;
             }
             return point;
         }
 
         // Of the views the bounds at the cameras' zoom leave where they stand, the best that shows the mine whole and
         // clear of the pieces, and whether it shows the throne's room in the open too; none where none shows the mine so.
-        (Vector3 At, bool ThroneClear)? Within(List<Rect> pieces, bool[] hidden)
+        // With the throne only, the best of those that show the throne's room in the open as well, none where none does:
+        // the best of all may leave it cut where another, leaving some other mine under a piece, shows it clear.
+        (Vector3 At, bool ThroneClear)? Within(List<Rect> pieces, bool[] hidden, bool throneOnly = false)
         {
             var aim = Entry(rig, map, at, held: mine);
             if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return null;
@@ -164,7 +183,7 @@ public sealed partial class DungeonFraming
             bool ThroneClear(Vector3 point) => throne is not { } t || view.InTheOpen(point, t.At, t.Drawn);
             var kept = Held(aim);
             if (view.Share(kept) is not null && Under(kept) == 0) return (kept, true);
-            (Vector3 At, float Score)? best = view.Share(kept) is { } share ? (kept, share - 1 - Under(kept)) : null;
+            (Vector3 At, float Score)? best = view.Share(kept) is { } share && (!throneOnly || ThroneClear(kept)) ? (kept, share - 1 - Under(kept)) : null;
             // The mine stood at each point of a grid over the screen, held within the bounds: a mine at a corner they
             // keep from the screen's middle comes out where they hold the view at their corner or side. Where none of
             // them shows it clear, a finer grid is looked over before the view stands farther out.
@@ -173,7 +192,7 @@ public sealed partial class DungeonFraming
                 for (int i = 1; i < grid; i++)
                     for (int j = 1; j < grid; j++)
                         if (Ground(camera, new Vector2(i * width / grid, j * height / grid)) is { } spot
-                            && Held(middle + (at - spot) with { Y = 0 }) is var point && view.Share(point) is { } shown
+                            && Held(middle + (at - spot) with { Y = 0 }) is var point && view.Share(point) is { } shown && (!throneOnly || ThroneClear(point))
                             && shown - Under(point) is var score && (best is not { } b || score > b.Score))
                             best = (point, score);
                 if (best is { } found) return (found.At, ThroneClear(found.At));
@@ -248,6 +267,20 @@ public sealed partial class DungeonFraming
         (framing.scoutedAt, framing.scoutedTurn, framing.lookout) = ((local, rate, excess), pivot.LocalRotation, null);
         rig.SetBound(rate);
     }
+
+    /// <summary>
+    /// Whether the last raid's scouting opened with the throne's room, with its guards, whole on the screen and clear
+    /// of the fight's pieces as well as the scouting's: false where no view up to <see cref="FarthestThroneHeight"/>
+    /// shows it so with the first mine, and the first mine alone is kept clear.
+    /// </summary>
+    public bool ThroneScoutedClear { get; private set; }
+
+    /// <summary>
+    /// Whether the last raid's scouting opened with the first mine clear of the fight's pieces as well as the
+    /// scouting's: false where no view up to <see cref="FarthestFightHeight"/> shows it so, a mine the bounds hold by
+    /// the screen's right side among them.
+    /// </summary>
+    public bool MineScoutedClear { get; private set; }
 
     // Where the rig stands at a raid scouting's opening past the scene's own pan bounds, the zoom rate there, and how
     // much more of the screen it looks into the dark than the scene's own bounds let a view at that zoom.
@@ -469,13 +502,28 @@ public sealed partial class DungeonFraming
     /// </summary>
     public const float LitGap = 16;
 
-    // The corners of the boxes the throne's room draws, from its middle; those of its floor when nothing is drawn yet.
-    static List<Vector3> Throne(SceneObject throne, Vector3 middle)
+    // The corners of the boxes the throne's room draws, from its middle, with the guards on its floor, whose heads
+    // reach over the room's low walls: each guard standing there walks from cell to cell of the floor (the guard demon,
+    // broad and tall, among them), so the box it draws is taken as it stands at each corner cell's middle; else a
+    // standing height a cell in from the room's edge (that alone where the guards are not asked). Those of its floor
+    // when nothing is drawn yet.
+    static List<Vector3> Throne(SceneObject throne, Vector3 middle, bool guards = true)
     {
         var corners = Drawn(throne, middle);
-        if (throne.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled)) return corners;
-        float reach = ThroneSize * 0.5f;
-        return [.. from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
+        float reach = ThroneSize * 0.5f, walk = reach - 0.5f;
+        if (!throne.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled))
+            return [.. from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
+        corners.AddRange(from x in new[] { -reach + 1, reach - 1 } from z in new[] { -reach + 1, reach - 1 } select new Vector3(x, StandingHeight, z));
+        foreach (var guard in guards ? SceneObject.FindObjectsOfType<ActorController>() : [])
+            if (!guard.IsAttacker() && guard.SceneObject.ActiveInHierarchy && guard.Transform.Position is var feet
+                && MathF.Abs(feet.X - middle.X) <= reach && MathF.Abs(feet.Z - middle.Z) <= reach && guard.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled))
+            {
+                var drawn = Drawn(guard.SceneObject, feet with { Y = middle.Y });
+                foreach (float x in (ReadOnlySpan<float>)[-walk, walk])
+                    foreach (float z in (ReadOnlySpan<float>)[-walk, walk])
+                        corners.AddRange(drawn.Select(corner => corner + new Vector3(x, 0, z)));
+            }
+        return corners;
     }
 
     // The corners of the box a mine's timbers and ore fill, from its middle.
