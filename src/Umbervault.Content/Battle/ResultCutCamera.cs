@@ -20,12 +20,16 @@ public static class ResultCutCamera
 {
     const float FieldOfView = 40;
 
-    /// <summary>Where the camera looks: a little above the floor under the fallen thing.</summary>
-    static readonly Vector3 Focus = new(0, 0.7f, 0);
+    /// <summary>Where the camera looks: a little above the floor under the fallen thing, about a body's depth lying.</summary>
+    static readonly Vector3 Focus = new(0, 0.4f, 0);
 
-    /// <summary>The descent's stations about the focus, and when the camera passes each; the last two hold still.</summary>
+    /// <summary>
+    /// The descent's stations about the fallen thing, and when the camera passes each; the last two hold still, near
+    /// enough that a fallen troop stands out from the props around it and still lies whole in the screen's middle,
+    /// and a room's ruin fills the screen.
+    /// </summary>
     static readonly (float Time, Vector3 At)[] Descent =
-        [(0, new(-1.5f, 15f, -11f)), (1.1f, new(0.9f, 10.5f, -6.5f)), (1.7f, new(1.4f, 9.4f, -5.3f)), (2.3f, new(1.45f, 9.3f, -5.2f))];
+        [(0, new(-1.5f, 15f, -11f)), (1.1f, new(0.8f, 8.9f, -5.6f)), (1.7f, new(1.1f, 7.26f, -4.2f)), (2.3f, new(1.15f, 7.14f, -4.07f))];
 
     /// <summary>How long the cut lasts before the result shows.</summary>
     public static float Seconds => Descent[^1].Time;

@@ -58,7 +58,7 @@ public partial class BattleModel
     public void ClearLastFallen()
     {
         fallenShown = true;
-        if (lastActor is { IsDestroyed: false } last && last.fsm?.currentState is Units.Fsm.DeadState { over: true }) last.Show(false);
+        Units.Fsm.DeadState.ClearAway(lastActor);
     }
 
     /// <summary>No deployment is left, no deployed attacker lives and the deployed demon, if any, is dead.</summary>

@@ -101,6 +101,25 @@ public partial class BraveInvasionData
 
     public void SetLastDeadActor(ActorController unit) => lastActor = unit;
 
+    // Whether the result's cut to the last unit to fall has shown its body.
+    bool fallenShown;
+
+    /// <summary>
+    /// The body of the last unit to fall lies where it fell, rather than being cleared away as fallen units are, once
+    /// the invasion has ended while it was falling, until the result's cut to it has shown it
+    /// (<see cref="ClearLastFallen"/>); a bomber, gone in its own blast, leaves none.
+    /// </summary>
+    public bool KeepsFallen(ActorController unit) => !fallenShown && ReferenceEquals(lastActor, unit)
+        && battleResult != BattleResult.Fighting && MainGameModel.GlobalGameState == GameState.ChallengerInvasionFighting
+        && unit.actorModel?.soliderType != SoliderType.Bomber;
+
+    /// <summary>Clears away the body <see cref="KeepsFallen"/> kept, or lets its fall end as any other's.</summary>
+    public void ClearLastFallen()
+    {
+        fallenShown = true;
+        Units.Fsm.DeadState.ClearAway(lastActor);
+    }
+
     public void AddSoul(int count)
     {
         soulCount += count;

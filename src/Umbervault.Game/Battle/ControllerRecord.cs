@@ -33,6 +33,41 @@ public class ControllerRecord : Record
         RecordCommand(action, Command.PutSolider, time);
     }
 
+    /// <summary>
+    /// Where the record's first troops are put down: the places of the deployments made within
+    /// <see cref="FirstWave"/> seconds of the first, read from the flow's actions without playing them. A deployment
+    /// the record holds malformed ends the list; playback finds it so too.
+    /// </summary>
+    public static List<Vector3> FirstLandings(RecordModel record)
+    {
+        var landings = new List<Vector3>();
+        float? first = null;
+        foreach (var action in record.listAction)
+        {
+            if (action.target != 0 || action.command != (int)Command.PutSolider) continue;
+            if (first is { } at && action.time > at + FirstWave) break;
+            // A reader of its own, so the action's cursors stand at its start for playback.
+            var put = new ActionModel(action.res);
+            try
+            {
+                put.GetLong();
+                float x = put.GetFinite();
+                // A unit stands on the ground below its recorded place.
+                put.GetFinite();
+                landings.Add(new Vector3(x, 0, put.GetFinite()));
+            }
+            catch (ReplayFormatException)
+            {
+                break;
+            }
+            first ??= action.time;
+        }
+        return landings;
+    }
+
+    /// <summary>How long after the first deployment, in seconds of the battle, the record's first troops are put down.</summary>
+    public const float FirstWave = 2f;
+
     public void RecordResult(float time) => RecordCommand(new ActionModel(), Command.Result, time);
 
     public override void RunCommand(ActionModel action)

@@ -45,8 +45,8 @@ public partial class MainGameController
     /// <summary>
     /// Frames a fight's dungeon, false for any other mode: a raid opens on the defender's dug-out rooms as the home
     /// does on its own (a grown dungeon from the farthest a raid opens, trimmed to 16:9's width on a wider screen), a
-    /// replay (a guild war's too) on the replayed dungeon's rooms clear of the replay screen, and an invasion (the
-    /// tutorial's too) as near as keeps its rooms whole.
+    /// replay (a guild war's too) on the replayed dungeon's rooms and where its first troops come in, clear of the
+    /// replay screen, and an invasion (the tutorial's too) as near as keeps its rooms whole.
     /// The tutorial's raid and a visit open on the rooms as a raid does: seen from the far point a troop put down, or a
     /// visited room, is a speck on a field of floor and rock. The tutorial's raid then makes that opening its own far
     /// point, as every chapter does, so its zoom out on entering ends there.
@@ -55,7 +55,7 @@ public partial class MainGameController
     static bool FrameFight(MapModel map, GameState state)
     {
         if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(map);
-        else if (state is GameState.RePlaying) Dungeon.Camera.DungeonFraming.FrameReplay(map);
+        else if (state is GameState.RePlaying) Dungeon.Camera.DungeonFraming.FrameReplay(map, MainGameModel.recordModel is { } record ? ControllerRecord.FirstLandings(record) : null);
         else if (state is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(map);
         else if (state is GameState.TeachBattleAtkShow or GameState.Visiting) Dungeon.Camera.DungeonFraming.Frame(map);
         else return false;

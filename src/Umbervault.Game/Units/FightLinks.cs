@@ -7,17 +7,14 @@ namespace Umbervault.Game.Units;
 
 /// <summary>
 /// What units ask of the game flow, the battle flow and the screens, in one place: the home's guard demon and its
-/// followers and the units made before a battle (the game model's), and the attacker's army, the invasion battle,
-/// the battle HUD's target marker and the demon's skill camera. The battle flow and the views install their answers
-/// when they are built; until then the attacker brings no army, no marker shows and no skill camera cuts in.
+/// followers and the units made before a battle (the game model's), and the attacker's army, the battle HUD's
+/// target marker and the demon's skill camera. The battle flow and the views install their answers when they are
+/// built; until then the attacker brings no army, no marker shows and no skill camera cuts in.
 /// </summary>
 public static class FightLinks
 {
     /// <summary>The battle's attacker side makes all its units, inactive: the demon, then each group with its summons.</summary>
     public static Func<List<ActorController>>? loadAttackers;
-
-    /// <summary>The invasion battle remembers its last dead unit.</summary>
-    public static Action<ActorController>? invasionLastDead;
 
     /// <summary>Points the battle HUD's target marker at a transform.</summary>
     public static Action<Transform>? setFightTarget;
@@ -28,7 +25,6 @@ public static class FightLinks
     static FightLinks() => EngineRuntime.Resetting += () =>
     {
         loadAttackers = null;
-        invasionLastDead = null;
         setFightTarget = null;
         createCameraItem = null;
     };

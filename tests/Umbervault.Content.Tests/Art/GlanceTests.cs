@@ -12,7 +12,8 @@ namespace Umbervault.Content.Tests.Art;
 
 /// <summary>
 /// What the raid's high camera must make out at a glance: a ruin that reads as a broken room, a tarp that reads as
-/// cloth inside its scaffolding, a bone archer pale from above and a ballista with its bow and stock.
+/// cloth inside its scaffolding, a bone archer pale from above and no troop kind dark there, and a ballista with its bow
+/// and stock standing boldly over its cell.
 /// </summary>
 [Collection(ArtFixture.Name)]
 public class GlanceTests
@@ -76,6 +77,82 @@ public class GlanceTests
         var size = turret.SceneObject.GetComponentsInChildren<MeshFilter>(true).Select(f => f.Mesh!.Bounds)
             .Aggregate((a, b) => a.Encapsulate(b)).Size;
         Assert.True(size.X > 0.7f && size.Z > 0.7f, $"the ballista's turret spans {size.X:0.00} across and {size.Z:0.00} along");
+    }
+
+    public static TheoryData<string> Troops => new(ArtLibrary.Names.Where(n => n.StartsWith("Hy", StringComparison.Ordinal)));
+
+    /// <summary>
+    /// Seen straight down, as the raid's high camera nearly sees it, no troop kind is a dark blot among the lighter
+    /// heads of a crowd: what it shows on top (cap, helmet, hood, shoulders) is lit colour.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Troops))]
+    public void A_troop_seen_from_above_shows_lit_colour(string name)
+    {
+        var (_, light, _) = FromAbove(ArtFixture.Build(name), 0.5f, 0);
+        Assert.True(light > 0.35f, $"{name} from above is {light:0.00} light");
+    }
+
+    /// <summary>
+    /// From a raid's height a ballista stands out of its cell as boldly as a cannon: what stands above its foot
+    /// covers half the cell seen from above, and nothing of it reaches past the cell.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_ballista_covers_half_its_cell_from_above(int level)
+    {
+        var (share, _, reach) = FromAbove(ArtFixture.Build($"{TrapArt.Ballista}_{level}"), 0.5f, 0.08f);
+        Assert.True(share > 0.45f, $"the ballista's standing parts cover {share:0.00} of its cell");
+        Assert.True(reach <= 0.5f, $"the ballista reaches {reach:0.00} from its foot, past its cell");
+    }
+
+    /// <summary>
+    /// What the art shows seen straight down over the square of half-side <paramref name="half"/> round its foot, of
+    /// what stands at least <paramref name="least"/> high (its ruin aside): the share of the square it covers, the
+    /// mean lightness of the topmost faces there, and how far from the foot, across or along, it reaches at all.
+    /// </summary>
+    static (float Share, float Light, float Reach) FromAbove(SceneObject art, float half, float least)
+    {
+        const int n = 80;
+        float step = 2 * half / n, reach = 0;
+        var top = new float[n, n];
+        var light = new float[n, n];
+        for (int i = 0; i < n; i++)
+            for (int j = 0; j < n; j++) top[i, j] = float.NegativeInfinity;
+        foreach (var r in art.GetComponentsInChildren<MeshRenderer>(includeInactive: false))
+        {
+            if (!r.Enabled || r.GetComponent<MeshFilter>()?.Mesh is not { } mesh) continue;
+            var toArt = r.Transform.LocalToWorld * art.Transform.WorldToLocal;
+            var v = mesh.Vertices.Select(x => Vector3.Transform(x, toArt)).ToArray();
+            reach = v.Aggregate(reach, (most, x) => MathF.Max(most, MathF.Max(MathF.Abs(x.X), MathF.Abs(x.Z))));
+            var (t, c) = (mesh.Triangles, mesh.Colors);
+            for (int k = 0; k + 2 < t.Length; k += 3)
+            {
+                var (a, b, d) = (v[t[k]], v[t[k + 1]], v[t[k + 2]]);
+                float across = (b.Z - d.Z) * (a.X - d.X) + (d.X - b.X) * (a.Z - d.Z);
+                if (MathF.Abs(across) < 1e-9f) continue;
+                var colour = c.Length > 0 ? c[t[k]] : new Color(1, 1, 1);
+                float lightness = 0.2126f * colour.R + 0.7152f * colour.G + 0.0722f * colour.B;
+                int Index(float at) => Math.Clamp((int)MathF.Floor((at + half) / step), 0, n - 1);
+                for (int i = Index(MathF.Min(a.X, MathF.Min(b.X, d.X))); i <= Index(MathF.Max(a.X, MathF.Max(b.X, d.X))); i++)
+                    for (int j = Index(MathF.Min(a.Z, MathF.Min(b.Z, d.Z))); j <= Index(MathF.Max(a.Z, MathF.Max(b.Z, d.Z))); j++)
+                    {
+                        float x = -half + (i + 0.5f) * step, z = -half + (j + 0.5f) * step;
+                        float wa = ((b.Z - d.Z) * (x - d.X) + (d.X - b.X) * (z - d.Z)) / across, wb = ((d.Z - a.Z) * (x - d.X) + (a.X - d.X) * (z - d.Z)) / across;
+                        if (wa < 0 || wb < 0 || wa + wb > 1) continue;
+                        float y = wa * a.Y + wb * b.Y + (1 - wa - wb) * d.Y;
+                        if (y >= least && y > top[i, j]) (top[i, j], light[i, j]) = (y, lightness);
+                    }
+            }
+        }
+        int seen = 0;
+        float sum = 0;
+        for (int i = 0; i < n; i++)
+            for (int j = 0; j < n; j++)
+                if (!float.IsNegativeInfinity(top[i, j])) (seen, sum) = (seen + 1, sum + light[i, j]);
+        return (seen / (float)(n * n), seen == 0 ? 0 : sum / seen, reach);
     }
 
     static IEnumerable<(float Area, Color Colour)> Upward(Mesh mesh)

@@ -131,6 +131,35 @@ public sealed class CommonStateTests : FightTest
         Assert.Equal(kept, unit.SceneObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// In an invasion a fallen unit tells the battle it is the last to fall, and lies on for the result's cut when the
+    /// invasion ended while it fell, until the cut clears it; a fall while the fight goes on, or a bomber's, ends
+    /// hidden as any other.
+    /// </summary>
+    [Theory]
+    [InlineData(BattleResult.AttackersAllDead, false, true)]
+    [InlineData(BattleResult.AllDestroyed, false, true)]
+    [InlineData(BattleResult.Fighting, false, false)]
+    [InlineData(BattleResult.AttackersAllDead, true, false)]
+    public void The_last_to_fall_as_an_invasion_ends_lies_where_it_fell_for_the_end_cut(BattleResult end, bool bomber, bool kept)
+    {
+        MainGameModel.GlobalGameState = GameState.ChallengerInvasionFighting;
+        MainGameModel.battleModel = new BattleModel();
+        var invasion = MainGameModel.braveInvasionData = new BraveInvasionData(new Protocol.Tables.Invasion.ChallengerInvasionLevelSetting { id = 1, stage = 1 });
+        var unit = Troop();
+        if (bomber) unit.actorModel!.soliderType = SoliderType.Bomber;
+
+        unit.actorModel!.hp = 0;
+        Frames(1);
+        Assert.Same(unit, invasion.lastActor);
+        invasion.battleResult = end;
+        Frames(6);
+        Assert.True(((DeadState)unit.fsm!.currentState!).over);
+        Assert.Equal(kept, unit.SceneObject.ActiveSelf);
+        invasion.ClearLastFallen();
+        Assert.False(unit.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_stopped_unit_hears_no_late_path_answer()
     {

@@ -86,9 +86,12 @@ public sealed class BattleEndJourneys
             // The last troop to fall or the last room to go is shown in a cut of its own before the result.
             var faults = new List<string>();
             game.Until(() => FindCut() is not null, "the cut to the last to fall");
-            InTheMiddle(game, faults, $"cut-{ending}", battle, ending);
+            var subject = (ending == Ending.LastTroop ? battle.lastActor?.Transform : battle.lastBuilding?.Transform)
+                ?? throw new JourneyFailedException($"The battle names no last {(ending == Ending.LastTroop ? "troop" : "room")}");
+            bool troop = ending == Ending.LastTroop;
+            CutShows(game, faults, $"cut-{ending}", subject, whole: troop);
             game.Until(() => FindCut()?.ani?.GetCurrentStateInfo(0).NormalizedTime >= 0.8f, "the cut closing in");
-            InTheMiddle(game, faults, $"cut-close-{ending}", battle, ending);
+            CutShows(game, faults, $"cut-close-{ending}", subject, whole: troop, close: troop);
             Assert.Empty(faults);
             Assert.False(end.backToMainButton!.SceneObject.ActiveInHierarchy, "the result showed before the cut was over");
             game.Until(() => FindCut() is null, "the end of the cut");
@@ -156,23 +159,30 @@ public sealed class BattleEndJourneys
         Assert.Null(SceneObject.FindObjectOfType<DemonClassChangeUIView>() is { IsActiveAndEnabled: true } open ? open : null);
     });
 
-    static Game.Dungeon.Camera.CameraItem? FindCut() =>
-        SceneObject.FindObjectsOfType<Game.Dungeon.Camera.CameraItem>().Find(c => c.SceneObject.Name == "Camera_CutPlace");
+    /// <summary>The result's cut playing, a raid's from the pool or an invasion's cloned from the same template.</summary>
+    internal static Game.Dungeon.Camera.CameraItem? FindCut() =>
+        SceneObject.FindObjectsOfType<Game.Dungeon.Camera.CameraItem>().Find(c => c.SceneObject.Name.StartsWith("Camera_CutPlace", StringComparison.Ordinal));
 
     /// <summary>The middle share of the screen's width and height the cut's subject stands in.</summary>
     const float MiddleShare = 0.6f;
+
+    /// <summary>
+    /// How long, as a share of the screen's height, a fallen figure is drawn at least in the cut's close shot, the
+    /// longer side of the box its parts are drawn in: large enough to read among the props of the room or mine it
+    /// fell by, where a quarter of the height left it hard to find beside a mine's cart.
+    /// </summary>
+    internal const float LeastFallenLength = 0.3f;
 
     /// <summary>The window shapes the cut is seen at: 4:3, 16:9 and 21:9.</summary>
     static readonly (int Width, int Height)[] CutShapes = [(1024, 768), (1280, 720), (1680, 720)];
 
     /// <summary>
-    /// The cut is about the last troop to fall or the last room to go: at every window shape the cut's camera shows it,
-    /// the middle of what is drawn of it in the middle of the screen, and a troop whole inside that middle.
+    /// The cut is about the last figure to fall or the last room to go: at every window shape the cut's camera shows
+    /// it, the middle of what is drawn of it in the middle of the screen, or, <paramref name="whole"/>, all of it
+    /// there; a figure seen <paramref name="close"/> is drawn large.
     /// </summary>
-    static void InTheMiddle(Journey game, List<string> faults, string step, BattleModel battle, Ending ending)
+    internal static void CutShows(Journey game, List<string> faults, string step, Transform subject, bool whole, bool close = false)
     {
-        var subject = (ending == Ending.LastTroop ? battle.lastActor?.Transform : battle.lastBuilding?.Transform)
-            ?? throw new JourneyFailedException($"The battle names no last {(ending == Ending.LastTroop ? "troop" : "room")}");
         foreach (var (width, height) in CutShapes)
         {
             string screen = $"{step} at {width}x{height}";
@@ -187,10 +197,13 @@ public sealed class BattleEndJourneys
             }
             string what = $"the {subject.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0},";
             Console.Error.WriteLine($"{screen}: {what} its middle at {drawn.Center.X:0}, {drawn.Center.Y:0}");
-            bool inside = ending == Ending.LastTroop
+            bool inside = whole
                 ? drawn.X >= middle.X && drawn.XMax <= middle.XMax && drawn.Y >= middle.Y && drawn.YMax <= middle.YMax
                 : middle.Contains(drawn.Center);
             if (!inside) faults.Add($"{screen}: {what} stands outside the middle of the screen");
+            float length = MathF.Max(drawn.Width, drawn.Height);
+            if (close && length < LeastFallenLength * height)
+                faults.Add($"{screen}: {what} is {length:0} px long, short of {LeastFallenLength * height:0}");
         }
         game.Resize(1280, 720);
     }

@@ -110,15 +110,14 @@ public sealed class WarAttackJourneys
         return (view, view.enemyGuildMapController!.GetGuildWarMapElementViews());
     }
     /// <summary>
-    /// The guild's own buttons and count keep to the screen's edges, as the raid's do: none stands over the middle band
-    /// the fight is framed in. (The chat line stands over the foot's middle, above the cards, where the opening keeps
-    /// the defender's throne and first mine clear of it.)
+    /// The guild's own pieces keep to the screen's edges, as the raid's do: none stands over the middle band the fight
+    /// is framed in, where a line of chat read as a sign on the enemy's floor.
     /// </summary>
     static void OffTheMiddle(Game.Hud.Battle.GuildFightUIView guild)
     {
         float width = Engine.Rendering.Screen.Width, height = Engine.Rendering.Screen.Height;
         var middle = Engine.Maths.Rect.MinMax(width / 6, height / 5, width * 5 / 6, height * 4 / 5);
-        foreach (var piece in new Component?[] { guild.labelFightCount, guild.buttonGiveUp, guild.buttonNext, guild.buttonPre })
+        foreach (var piece in new Component?[] { guild.buttonChat, guild.labelFightCount, guild.buttonGiveUp, guild.buttonNext, guild.buttonPre })
         {
             if (piece is not { SceneObject.ActiveInHierarchy: true }) continue;
             var rect = Engine.Widgets.UiTools.ScreenRect(piece.SceneObject);

@@ -660,6 +660,45 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// How far apart, in any channel, the rock beyond the rim must be shaded from the fog for the eye to find it:
+    /// nearer the fog's colour it reads as the empty backdrop.
+    /// </summary>
+    const float ShadeApart = 0.06f;
+
+    // The height of the rock beyond the rim, a little under the rim's tops.
+    const float BeyondLevel = 0.4f;
+
+    /// <summary>
+    /// At most <paramref name="most"/> of the screen's points look at nothing the eye finds: past the map and the rim
+    /// round it, where the rock beyond is shaded so near the fog that it reads as the empty backdrop, or past that
+    /// rock's end.
+    /// </summary>
+    public static void LittleEmpty(List<string> faults, string screen, float most)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var fog = RenderSettings.FogColor;
+        int empty = 0;
+        float farthest = 0;
+        for (int i = 0; i < Across; i++)
+            for (int j = 0; j < Down; j++)
+            {
+                var point = new Vector2((i + 0.5f) * Screen.Width / Across, (j + 0.5f) * Screen.Height / Down);
+                if (!DungeonFraming.LooksIntoTheDark(camera, point)) continue;
+                var ray = camera.ScreenPointToRay(point);
+                var at = ray.Origin + ray.Direction * ((BeyondLevel - ray.Origin.Y) / MathF.Min(ray.Direction.Y, -1e-4f));
+                float away = MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) - MapModel.MapSize * 0.5f;
+                farthest = MathF.Max(farthest, away);
+                var shade = Umbervault.Content.Art.Decorations.Bridges.BeyondShade(away);
+                float apart = MathF.Max(MathF.Abs(shade.R - fog.R), MathF.Max(MathF.Abs(shade.G - fog.G), MathF.Abs(shade.B - fog.B)));
+                if (ray.Direction.Y >= -1e-4f || away > Umbervault.Content.Art.Decorations.Bridges.BeyondReach || apart < ShadeApart) empty++;
+            }
+        float share = empty / (float)(Across * Down);
+        Console.Error.WriteLine($"{screen}: {share:0.000} of the {Screen.Width}x{Screen.Height} screen looks at nothing the eye finds, the farthest sight line {farthest:0.0} cells past the map's edge");
+        if (share > most)
+            faults.Add($"{screen}: {share:P0} of the {Screen.Width}x{Screen.Height} screen looks past the map at rock shaded as the empty backdrop, or none, more than {most:P0}");
+    }
+
+    /// <summary>
     /// No point of the screen looks past the rock round the map into a void: every sight line meets the map, or the
     /// rock beyond its rim within the reach its art gives it, at the rock's tops or on the floor.
     /// </summary>

@@ -1,6 +1,10 @@
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Journeys.Battle;
@@ -36,18 +40,7 @@ public sealed class LooksReplayJourneys
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
         var replay = game.Part<ReplayingUIView>();
         Console.Error.WriteLine($"replay-opening: the view opens {camera.Transform.LocalPosition.Y:0.0} high");
-        foreach (var (name, piece) in new[]
-        {
-            ("defender's card", replay.Transform.Find("Battle/Defender")?.SceneObject), ("attacker's stores", replay.Transform.Find("Battle/Attacker")?.SceneObject),
-            ("clock", replay.fightCountDownTimeView?.SceneObject), ("destruction", replay.damageView?.SceneObject),
-            ("turn and follow buttons", replay.Transform.Find("Tools")?.SceneObject), ("playback controls", replay.Transform.Find("Controls")?.SceneObject),
-        })
-            if (piece is null) faults.Add($"replay-opening: no {name}");
-            else
-            {
-                Console.Error.WriteLine($"replay-opening: the {name} at {UiTools.ScreenRect(piece)}");
-                DungeonCheck.RoomsDrawnClearOf(faults, "replay-opening", camera, name, piece);
-            }
+        RoomsClearOfThePieces(faults, "replay-opening");
 
         // Zoomed all the way out the view stands at the scene's own far point.
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
@@ -61,6 +54,92 @@ public sealed class LooksReplayJourneys
         DungeonCheck.DugOutFills(faults, "home-again");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void An_attack_replay_shows_its_first_attacker_as_it_comes_in(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-attack-replay-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        RaidPlay.Arm(game, Raids.TroopKinds().Take(1).ToList(), demon: false);
+        game.Resize(width, height).Frames(10, drawn: false);
+        RaidPlay.Search(game, highest: true);
+        Raids.Deploy(game);
+        Raids.Run(game, 30 * 12);
+        if (Raids.Current == (int)StateID.FightingState)
+            game.Back().UntilDisplays(Game.Data.Localization.Get(Game.Text.GiveUpQuestion)).Tap(Game.Data.Localization.Get(Game.Text.Confirm));
+        Raids.Play(game, () => Raids.Current == (int)StateID.FightResultState, "the battle's result");
+        var end = game.Part<FightUIView>().battleResultView!;
+        var ended = (FightResultState)Raids.Controller.fsm!.GetState((int)StateID.FightResultState)!;
+        game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy && ended.battleRoomId.Length > 0, "the battle's end to be answered").Settle();
+        game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+
+        var row = RaidPlay.AttackReport(game, ended.battleRoomId);
+        game.Tap(row.mailReportView!.uIMailReport!.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the replay")
+            .Until(() => SceneObject.FindObjectOfType<ReplayingUIView>() is { IsActiveAndEnabled: true }, "the replay's screen");
+
+        // The first troop the record puts down stands drawn whole on the screen, clear of every piece of the replay
+        // screen as they ease in, as soon as it is put down.
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var opening = camera.Transform.Position;
+        var put = ControllerRecord.Of(Raids.Controller)!.replayed;
+        float putAt = float.NaN, seenAt = float.NaN;
+        Raids.Play(game, () =>
+        {
+            if (put.Count == 0) return false;
+            if (float.IsNaN(putAt)) putAt = Time.GameSeconds;
+            if (DungeonCheck.Seen(put[0].Transform, camera, drawnOnly: true) is { } drawn && !DungeonCheck.CutByTheEdge(drawn)
+                && !DungeonCheck.Under(drawn, Pieces(faults, "attack-replay-first-troop")).Any()) seenAt = Time.GameSeconds;
+            return !float.IsNaN(seenAt) || Time.GameSeconds - putAt > 30 || Raids.Current != (int)StateID.RePlayingState;
+        }, "the replay's first troop in view");
+        var first = put[0];
+        game.Snap("attack-replay-first-troop");
+        Console.Error.WriteLine($"attack-replay-first-troop: {first.SceneObject.Name} in view {seenAt - putAt:0.0} s after it was put down");
+        if (!(seenAt - putAt <= FirstTroopInView))
+            faults.Add($"attack-replay-first-troop: {first.SceneObject.Name}, put down at {first.Transform.Position}, is not drawn whole clear of the replay's pieces within {FirstTroopInView} s ({(float.IsNaN(seenAt) ? "not while the replay lasted" : $"{seenAt - putAt:0.0} s")})");
+
+        if (Vector3.Distance(opening, camera.Transform.Position) > 0.01f) faults.Add("attack-replay-first-troop: the view moved by itself");
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>How soon, in seconds of the replay, the first troop put down is drawn whole in the open.</summary>
+    const float FirstTroopInView = 0.5f;
+
+    // The replay screen's pieces that stand over the dungeon; none where the screen lacks one.
+    static IEnumerable<(string Name, SceneObject? Piece)> PieceObjects()
+    {
+        var replay = SceneObject.FindObjectOfType<ReplayingUIView>() ?? throw new JourneyFailedException("No replay screen");
+        return
+        [
+            ("defender's card", replay.Transform.Find("Battle/Defender")?.SceneObject), ("attacker's stores", replay.Transform.Find("Battle/Attacker")?.SceneObject),
+            ("clock", replay.fightCountDownTimeView?.SceneObject), ("destruction", replay.damageView?.SceneObject),
+            ("turn and follow buttons", replay.Transform.Find("Tools")?.SceneObject), ("playback controls", replay.Transform.Find("Controls")?.SceneObject),
+        ];
+    }
+
+    /// <summary>The replay screen's pieces that stand over the dungeon, each by its face on the screen.</summary>
+    internal static List<(string Name, Rect Face)> Pieces(List<string> faults, string screen)
+    {
+        var pieces = new List<(string, Rect)>();
+        foreach (var (name, piece) in PieceObjects())
+            if (piece is null) faults.Add($"{screen}: no {name}");
+            else pieces.Add((name, UiTools.ScreenRect(piece)));
+        return pieces;
+    }
+
+    /// <summary>No room the replay's view draws stands even in part under a piece of the replay screen.</summary>
+    internal static void RoomsClearOfThePieces(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        foreach (var (name, piece) in PieceObjects())
+            if (piece is null) faults.Add($"{screen}: no {name}");
+            else
+            {
+                Console.Error.WriteLine($"{screen}: the {name} at {UiTools.ScreenRect(piece)}");
+                DungeonCheck.RoomsDrawnClearOf(faults, screen, camera, name, piece);
+            }
+    }
 
     /// <summary>
     /// The least share of the screen a defence replay opens on dug out, by the screen's width over its height, the

@@ -111,6 +111,15 @@ public sealed class InvasionJourneys
         game.TapAt(Floor()).Frames(10).Snap("cast");
         Assert.NotEqual(cost, skill.labelCount.Text);
 
+        // The end cuts to the last to fall, lying where it fell and drawn large, before the result shows; a hero lying
+        // is the middle's own size, so it stands in the middle and need not lie whole in it.
+        PlayUntil(game, () => Battle.BattleEndJourneys.FindCut() is not null, "the cut to the last to fall");
+        var last = battle.lastActor?.Transform ?? throw new JourneyFailedException("The defence names no last to fall");
+        var cut = new List<string>();
+        Battle.BattleEndJourneys.CutShows(game, cut, "cut", last, whole: false);
+        game.Until(() => Battle.BattleEndJourneys.FindCut()?.ani?.GetCurrentStateInfo(0).NormalizedTime >= 0.8f, "the cut closing in");
+        Battle.BattleEndJourneys.CutShows(game, cut, "cut-close", last, whole: false, close: true);
+        ScreenCheck.AssertNone(cut);
         var result = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.resultUI!;
         PlayUntil(game, () => result.SceneObject.ActiveInHierarchy, "the result").Play(90).Snap("result");
         OneNumberASpoil(result.gridItems!.SceneObject);

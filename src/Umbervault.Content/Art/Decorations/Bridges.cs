@@ -130,7 +130,7 @@ public static class Bridges
                 float away = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - Edge;
                 if (MathF.Abs(x) < ChasmHalfWidth && z < -Edge && away < ChasmEnd) continue;
                 Vector3 a = Corner(i, j), c = Corner(i + 1, j), d = Corner(i + 1, j + 1), e = Corner(i, j + 1);
-                var top = Near.Mix(Far, Fade(away));
+                var top = BeyondShade(away);
                 // The fold runs either way from cell to cell, so the facets do not line up in rows.
                 if ((i + j) % 2 == 0)
                 {
@@ -148,11 +148,16 @@ public static class Bridges
     /// <summary>
     /// The shelf's colours as the lit, fogged rock beside it shows them, near the rim and out where the fog is whole:
     /// it is drawn unlit, its light and fog laid into its colours, so each of its pixels costs the renderer next to
-    /// nothing.
+    /// nothing. Near the rim it is the rock's own deep shade, so a view far out over a corner of the map
+    /// finds rock out to the screen's edge rather than a backdrop.
     /// </summary>
-    static readonly Color Near = Palette.RockDeep.Mix(Palette.Soot, 0.35f).Shade(0.6f), Far = new(0.03f, 0.02f, 0.05f);
+    static readonly Color Near = Palette.RockDeep, Far = new(0.03f, 0.02f, 0.05f);
 
-    static float Fade(float away) => Math.Clamp((away - Bands[0]) / 24f, 0, 1);
+    /// <summary>The shelf's shade <paramref name="away"/> cells past the map's edge.</summary>
+    public static Color BeyondShade(float away) => Near.Mix(Far, Fade(away));
+
+    // Slow near the rim, where the views look, and whole at the shelf's end, so the rock sinks into the fog there.
+    static float Fade(float away) => MathF.Pow(Math.Clamp((away - Bands[0]) / (BeyondReach - Bands[0]), 0, 1), 1.5f);
 
     /// <summary>
     /// The far lip of the chasm in front, where the bridge lands: a ragged tongue of rock round the landing that

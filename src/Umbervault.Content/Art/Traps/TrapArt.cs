@@ -130,43 +130,45 @@ public static class TrapArt
                 room.Attack = new TrapMoves("Blades", new Vector3(0, 0.35f, 0)).Key(0).Key(0.3f, null, new Vector3(0, 360, 0)).Key(0.6f, null, new Vector3(0, 720, 0)).Strike(0.3f, "Hit_Blade");
                 break;
             case Ballista:
-                // A timber trestle: two crossed beams on iron feet under a squat hub.
+                // A timber trestle: two broad crossed beams on iron feet under a turntable, in lit wood, so that from a
+                // raid's height it stands out of the floor as boldly as a cannon does rather than as a few dark sticks.
                 foreach (int yaw in (ReadOnlySpan<int>)[45, -45])
                     using (b.At(Vector3.Zero, yaw))
                     {
-                        b.Box(new Vector3(-0.44f, 0, -0.06f), new Vector3(0.44f, 0.09f, 0.06f), Paint.Of(Palette.WoodDark), 0.01f);
+                        b.Box(new Vector3(-0.45f, 0, -0.1f), new Vector3(0.45f, 0.1f, 0.1f), Paint.Of(Palette.Wood), 0.01f);
                         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                            b.Box(new Vector3(side * 0.44f - 0.05f, 0, -0.07f), new Vector3(side * 0.44f + 0.05f, 0.1f, 0.07f), iron);
+                            b.Box(new Vector3(side * 0.44f - 0.06f, 0, -0.11f), new Vector3(side * 0.44f + 0.06f, 0.12f, 0.11f), iron);
                     }
-                b.Prism(Vector3.Zero, 0.14f, 0.12f, 6, Paint.Of(Palette.Wood), topScale: 0.8f);
+                b.Prism(Vector3.Zero, 0.26f, 0.14f, 8, Paint.Of(Palette.Wood), topScale: 0.9f);
+                b.Prism(new Vector3(0, 0.14f, 0), 0.24f, 0.02f, 8, Paint.Of(trim));
                 room.Moving(Turret, new Vector3(0, 0.1f, 0), t =>
                 {
                     var wood = Paint.Of(Palette.Wood);
-                    var limb = new Paint(Palette.WoodDark, Palette.Wood, Palette.WoodDark.Shade(0.7f), 0.04f);
-                    t.Prism(Vector3.Zero, 0.06f, 0.3f, 6, wood);
+                    var limb = new Paint(Palette.Wood, Palette.Wood.Lighten(0.15f), Palette.WoodDark, 0.04f);
+                    t.Prism(Vector3.Zero, 0.08f, 0.3f, 6, wood);
                     using (t.At(new Vector3(0, 0.32f, 0), new Vector3(-30, 0, 0)))
                     {
                         // The stock, the bow's two arms swept back from its head, the string drawn to the nut.
-                        t.Box(new Vector3(-0.06f, -0.05f, -0.4f), new Vector3(0.06f, 0.03f, 0.38f), wood);
-                        t.Box(new Vector3(-0.08f, -0.07f, 0.12f), new Vector3(0.08f, 0.05f, 0.22f), Paint.Of(trim));
+                        t.Box(new Vector3(-0.1f, -0.06f, -0.4f), new Vector3(0.1f, 0.03f, 0.4f), wood);
+                        t.Box(new Vector3(-0.12f, -0.08f, 0.12f), new Vector3(0.12f, 0.06f, 0.24f), Paint.Of(trim));
                         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                         {
-                            using (t.At(new Vector3(side * 0.06f, 0, 0.2f), new Vector3(0, side * 18, 0)))
+                            using (t.At(new Vector3(side * 0.1f, 0, 0.2f), new Vector3(0, side * 18, 0)))
                             {
-                                t.Box(new Vector3(side < 0 ? -0.38f : 0, -0.03f, -0.035f), new Vector3(side < 0 ? 0 : 0.38f, 0.03f, 0.035f), limb);
-                                t.Block(new Vector3(side * 0.38f, 0, 0), new Vector3(0.06f, 0.08f, 0.06f), Paint.Of(trim));
+                                t.Box(new Vector3(side < 0 ? -0.33f : 0, -0.045f, -0.055f), new Vector3(side < 0 ? 0 : 0.33f, 0.045f, 0.055f), limb);
+                                t.Block(new Vector3(side * 0.33f, 0, 0), new Vector3(0.09f, 0.11f, 0.09f), Paint.Of(trim));
                             }
-                            using (t.At(new Vector3(side * 0.21f, 0.02f, -0.06f), new Vector3(0, side * 56, 0)))
-                                t.Block(Vector3.Zero, new Vector3(0.012f, 0.012f, 0.5f), Palette.Bone);
+                            using (t.At(new Vector3(side * 0.22f, 0.03f, -0.07f), new Vector3(0, side * 56, 0)))
+                                t.Block(Vector3.Zero, new Vector3(0.02f, 0.02f, 0.52f), Palette.Bone);
                         }
                         // The bolt: a pale shaft, a broad steel head and red fletching.
-                        t.Box(new Vector3(-0.015f, 0.03f, -0.2f), new Vector3(0.015f, 0.06f, 0.42f), Palette.Bone);
-                        using (t.At(new Vector3(0, 0.045f, 0.42f), new Vector3(90, 0, 0)))
-                            t.Cone(Vector3.Zero, 0.05f, 0.14f, Palette.Steel, 4);
-                        t.Block(new Vector3(0, 0.07f, -0.16f), new Vector3(0.1f, 0.05f, 0.08f), Palette.Velvet);
+                        t.Box(new Vector3(-0.025f, 0.03f, -0.22f), new Vector3(0.025f, 0.075f, 0.42f), Palette.Bone);
+                        using (t.At(new Vector3(0, 0.05f, 0.42f), new Vector3(90, 0, 0)))
+                            t.Cone(Vector3.Zero, 0.08f, 0.18f, Palette.Steel, 4);
+                        t.Block(new Vector3(0, 0.08f, -0.17f), new Vector3(0.16f, 0.07f, 0.1f), Palette.Velvet);
                         // The winch at the back.
                         using (t.At(new Vector3(0, -0.01f, -0.36f), new Vector3(0, 0, 90)))
-                            t.Prism(new Vector3(0, -0.11f, 0), 0.06f, 0.22f, 6, iron);
+                            t.Prism(new Vector3(0, -0.15f, 0), 0.07f, 0.3f, 6, iron);
                     }
                 });
                 room.Attack = new TrapMoves(Turret, new Vector3(0, 0.1f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");

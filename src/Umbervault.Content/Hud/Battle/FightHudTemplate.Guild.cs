@@ -13,8 +13,8 @@ using static Umbervault.Content.UI.Kit.Ui;
 namespace Umbervault.Content.Hud.Battle;
 
 // The guild war's layer: the attacks left on their card, the fight button and the way back at the bottom right, the
-// targets' arrows at the sides' middles and the guild-battle chat line at the bottom's middle. It hides the scouting
-// controls, which a guild war does not use.
+// targets' arrows at the sides' middles and the guild-battle chat line at the top right, where a raid shows the
+// attacker's stores, which a guild war hides with the scouting controls it does not use.
 public static partial class FightHudTemplate
 {
     internal const string GuildLeaveName = "Leave", GuildReturnName = "Return", GuildGiveUpName = "GiveUp";
@@ -49,9 +49,9 @@ public static partial class FightHudTemplate
         var next = IconButton(BattleHudSprites.Next, 8 * Spacing.Unit).Bind(out view.buttonNext).Named("Next");
         next.Transform.LocalPosition = new Vector3(0, ArrowLift, 0);
         Make.Adopt(layer, next.Pinned(UiPivot.Right, slides["Right"]));
-        // Over the foot's middle, above a full army's cards: the war attack's opening keeps the defender's throne and
-        // first mine clear of it there (a corner the opening does not know of would stand over the throne).
-        Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.Bottom, slides["Bottom"], marginY: TroopButtons.DevilCard + 4 * Spacing.Unit));
+        // In the corner, level with the clock, clear of the dungeon the fight is framed on and of a full army's cards
+        // along the foot; the maintenance notice hangs under the clock's height, between the upper corners' pieces.
+        Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.TopRight, slides["Top"]));
 
         // Nothing is plundered in a guild war, so the resource blocks go with the scouting controls.
         var battle = fight.battleView!;

@@ -12,13 +12,13 @@ public sealed partial class DungeonFraming
     /// The pieces of the war attack's screen at its opening, in design pixels from the corner or edge each stands at,
     /// a little wider than drawn: the clock at the top's middle, the opponent's card at the upper left, the turn and
     /// follow buttons at the left's middle and the destruction figure on its shade at the right's (each reaching up
-    /// and down from the middle), the troop cards at the lower left, the attacks left and the end button at the lower
-    /// right, and the defender's taunt over the foot's middle.
+    /// and down from the middle), the guild's chat line at the upper right, level with the clock, the troop cards at
+    /// the lower left, and the attacks left and the end button at the lower right.
     /// </summary>
     public static readonly (float Across, float Down) FightClock = (90, 70), OpponentCard = (268, 86), TurnAndFollow = (72, 80),
-        Destruction = (190, 80);
+        Destruction = (190, 80), GuildChat = (392, 64);
 
-    public static readonly (float Across, float Up) TroopCards = (100, 112), WarButtons = (326, 72), Taunt = (186, 170);
+    public static readonly (float Across, float Up) TroopCards = (100, 112), WarButtons = (326, 72);
 
     /// <summary>How far round a mine's middle its lit sign's band reaches, in cells, and how high its arrow bobs.</summary>
     public const float SignReach = 1.45f, SignHeight = 4.3f;
@@ -337,9 +337,9 @@ public sealed partial class DungeonFraming
             Rect.MinMax(0, height - D(OpponentCard.Down), D(OpponentCard.Across), height),
             Side(0, TurnAndFollow),
             Side(width - D(Destruction.Across), Destruction),
+            Rect.MinMax(width - D(GuildChat.Across), height - D(GuildChat.Down), width, height),
             Rect.MinMax(0, 0, D(TroopCards.Across), D(TroopCards.Up)),
             Rect.MinMax(width - D(WarButtons.Across), 0, width, D(WarButtons.Up)),
-            Rect.MinMax(width * 0.5f - D(Taunt.Across), 0, width * 0.5f + D(Taunt.Across), D(Taunt.Up)),
         ];
     }
 }

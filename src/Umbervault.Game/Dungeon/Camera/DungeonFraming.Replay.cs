@@ -3,8 +3,8 @@ using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
-// Where a replay opens: on the replayed dungeon's dug-out rooms, as the home and a raid open on theirs, with the view
-// standing over them rather than at a mine, and its rooms clear of the replay screen's pieces.
+// Where a replay opens: on the replayed dungeon's dug-out rooms, as the home and a raid open on theirs, and on where
+// its first troops come in, with its rooms and those troops clear of the replay screen's pieces.
 public sealed partial class DungeonFraming
 {
     /// <summary>
@@ -21,15 +21,20 @@ public sealed partial class DungeonFraming
     // Whether the framed dungeon is a replay's.
     bool replay;
 
+    // Where the replay's first troops are put down, kept in view with its rooms.
+    List<Vector3> landings = [];
+
     /// <summary>
     /// Opens the scene's rig on a replayed battle's dungeon, as near as frames its rooms whole within the bars with at
     /// most <see cref="CutFloorShare"/> of its bare floor beyond them, as the home frames its own (the replay of a
     /// defence is of the player's home), down to <see cref="HomeNearestHeight"/> and no farther out than
     /// <see cref="FarthestFightHeight"/>. The rig stands over the rooms, or a step off them, with every room clear of
-    /// the replay screen's pieces where a view allows it. The scene's markers and pan bounds stay, so the wheel still
-    /// reaches the far point.
+    /// the replay screen's pieces where a view allows it. The places the record's first troops are put down at
+    /// (<paramref name="landings"/>) are framed with the rooms, clear of the pieces too, so the first troop is seen as
+    /// it comes in; a dungeon too big for that opens at the farthest height over those places and the rooms nearest
+    /// them. The scene's markers and pan bounds stay, so the wheel still reaches the far point.
     /// </summary>
-    public static void FrameReplay(MapModel map)
+    public static void FrameReplay(MapModel map, IReadOnlyList<Vector3>? landings = null)
     {
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
@@ -38,17 +43,26 @@ public sealed partial class DungeonFraming
         framing.ownFar = false;
         framing.replay = true;
         framing.editor = false;
+        framing.landings = [.. landings ?? []];
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
-        if (framing.beyond) framing.Trim(rig, true);
+        if (!framing.beyond) return;
+        // The view trimmed to 16:9's width on a wider screen shows less across: what it keeps in the open is sought
+        // again as it is seen.
+        if (rig.SceneCamera is not { } camera) return;
+        float seen = camera.FieldOfView;
+        framing.Trim(rig, true);
+        if (camera.FieldOfView != seen) framing.StandOverRooms(rig, camera, map, framing.OpeningRate);
     }
 
-    // Whether the replay frames its rooms at the rate with them panned to the screen's middle, or a step off it, clear
-    // of the replay screen's pieces; the rig is left at the first view that does.
-    static bool Replayed(CameraManager rig, Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) dug, float rate)
+    // Whether the replay frames its rooms, and where its first troops come in, at the rate with them panned to the
+    // screen's middle, or a step off it, clear of the replay screen's pieces; the rig is left at the first view that does.
+    bool Replayed(CameraManager rig, Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) dug, float rate)
     {
         var pieces = ReplayPieces();
-        Centre(rig, camera, dug.Rooms.Count > 0 ? dug.Rooms : dug.All, rate);
+        List<Vector3> kept = [.. dug.Rooms.Count > 0 ? dug.Rooms : dug.All, .. landings];
+        dug = dug with { Rooms = [.. dug.Rooms, .. landings] };
+        Centre(rig, camera, kept, rate);
         var middle = rig.Transform.LocalPosition;
         if (Frames(camera, dug, true, cards: false) && RoomsClear(camera, dug.Rooms, pieces)) return true;
         foreach (var nudge in Nudges)
@@ -60,15 +74,122 @@ public sealed partial class DungeonFraming
         return false;
     }
 
-    // A replay's dungeon that no view frames opens at the farthest a fight opens with its rooms in the screen's middle.
-    static void StandOverRooms(CameraManager rig, Engine.Rendering.Camera camera, MapModel map, float rate)
+    /// <summary>
+    /// How far, in shares of the screen's width and height, and in how many steps each way, a too-big replayed
+    /// dungeon's view is looked for round where its first troops come in.
+    /// </summary>
+    public const float OverStep = 0.05f;
+
+    public const int OverSteps = 6;
+
+    // A replay's dungeon that no view frames opens at the farthest a fight opens. Of the views round where its first
+    // troops come in (or round its rooms' middle), held within the pan bounds, those that keep the places in the open,
+    // or where the bounds hold every view off them those that come nearest (there the first troops walk into sight
+    // soonest); and of those the one with no room even in part under a piece of the replay screen that keeps the most
+    // of its rooms wholly in the open, which are those nearest the places, else the one that leaves the fewest under
+    // them. So the open part of the screen between the pieces, not the screen's middle, is what the kept rooms fill. A
+    // view clear of the pieces counts only while it shows rooms: off the dungeon's side, over bare rock, nothing stands
+    // under them.
+    void StandOverRooms(CameraManager rig, Engine.Rendering.Camera camera, MapModel map, float rate)
     {
         if (Cells(map) is not { } dug) return;
         var cameraAt = camera.Transform.LocalPosition;
         camera.Transform.LocalPosition = rig.GetZoomPos(rate);
         rig.Transform.LocalPosition = rig.originPos ?? rig.minRangeBounds.Center;
-        Centre(rig, camera, dug.Rooms.Count > 0 ? dug.Rooms : dug.All, rate);
+        var rooms = dug.Rooms.Count > 0 ? dug.Rooms : dug.All;
+        Centre(rig, camera, landings.Count > 0 ? landings : rooms, rate);
+        if (landings.Count > 0) Over(rig, camera, landings);
+        var pieces = ReplayPieces();
+        var from = rig.Transform.LocalPosition;
+        var views = new List<(Vector3 At, int Off, float Miss)>();
+        for (int across = -OverSteps; across <= OverSteps; across++)
+            for (int up = -OverSteps; up <= OverSteps; up++)
+            {
+                rig.Transform.LocalPosition = from;
+                if (Pan(rig, camera, new Vector2(across * OverStep * Screen.Width, up * OverStep * Screen.Height)))
+                    views.Add((rig.Transform.LocalPosition, Math.Abs(across) + Math.Abs(up), Missed(camera, landings, pieces)));
+            }
+        rig.Transform.LocalPosition = from;
+        if (views.Count > 0)
+        {
+            float least = views.Min(v => v.Miss);
+            var scored = views.Where(v => v.Miss <= least + MissSlack * Screen.Height).Select(v =>
+            {
+                rig.Transform.LocalPosition = v.At;
+                return (v.At, v.Off, Kept: Kept(camera, rooms, pieces));
+            }).ToList();
+            int most = scored.Max(v => v.Kept.Open);
+            var clear = scored.Where(v => v.Kept.Under == 0 && 2 * v.Kept.Open >= most).ToList();
+            rig.Transform.LocalPosition = clear.Count > 0 ? clear.MaxBy(v => (v.Kept.Open, -v.Off)).At : scored.MaxBy(v => (-v.Kept.Under, v.Kept.Open, -v.Off)).At;
+        }
         camera.Transform.LocalPosition = cameraAt;
+    }
+
+    /// <summary>
+    /// How much farther off the open part of the screen than the nearest view, as a share of the screen's height, a
+    /// view held off where the first troops come in may leave them and still be weighed for the rooms it keeps.
+    /// </summary>
+    public const float MissSlack = 0.02f;
+
+    // How far, in pixels, the farthest of what stands on the places, up to a troop's height, lies off the screen's open
+    // part or into a piece of the replay screen; 0 when all of it stands in the open.
+    static float Missed(Engine.Rendering.Camera camera, List<Vector3> places, List<Rect> pieces)
+    {
+        float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin, missed = 0;
+        foreach (var place in places)
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+                foreach (float up in (ReadOnlySpan<float>)[0, StandingHeight])
+                {
+                    var p = camera.WorldToScreenPoint(place + corner + new Vector3(0, up, 0));
+                    if (p.Z <= 0) return float.PositiveInfinity;
+                    float x0 = SideShare * width, x1 = (1 - SideShare) * width, y0 = BottomShare * height, y1 = (1 - TopShare) * height;
+                    float off = MathF.Max(MathF.Max(x0 - p.X, p.X - x1), MathF.Max(y0 - p.Y, p.Y - y1));
+                    foreach (var piece in pieces)
+                        if (piece.Contains(new Vector2(p.X, p.Y)))
+                            off = MathF.Max(off, MathF.Min(MathF.Min(p.X - piece.X, piece.XMax - p.X), MathF.Min(p.Y - piece.Y, piece.YMax - p.Y)));
+                    missed = MathF.Max(missed, off);
+                }
+        return missed;
+    }
+
+    // Moves the rig, held within its bounds, so the middle of the places stands at the screen's middle, by the floor
+    // under it: the places may lie so far off the screen that no pan by a screen point reaches them.
+    static void Over(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> places)
+    {
+        if (Ground(camera, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f)) is not { } seen) return;
+        var middle = places.Aggregate(Vector3.Zero, (sum, p) => sum + p) / places.Count;
+        rig.Transform.Position += new Vector3(middle.X - seen.X, 0, middle.Z - seen.Z);
+        rig.CheckBoundary();
+    }
+
+    /// <summary>How high a room's tallest props reach, in cells: the throne's spikes, a tower's top.</summary>
+    public const float RoomTop = 3f;
+
+    // How many of the cells stand, up to the rooms' tallest props, even in part under a piece of the replay screen, and
+    // how many wholly in the screen's open part clear of the pieces.
+    static (int Under, int Open) Kept(Engine.Rendering.Camera camera, List<Vector3> cells, List<Rect> pieces)
+    {
+        float reach = 0.5f + Margin;
+        int under = 0, open = 0;
+        foreach (var cell in cells)
+        {
+            bool covered = false, inside = true;
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+                foreach (float height in (ReadOnlySpan<float>)[0, StandingHeight, RoomTop])
+                {
+                    var p = camera.WorldToScreenPoint(cell + corner + new Vector3(0, height, 0));
+                    if (p.Z <= 0 || !Framed(p, false, false))
+                    {
+                        inside = false;
+                        if (p.Z <= 0) continue;
+                    }
+                    foreach (var piece in pieces)
+                        if (piece.Contains(new Vector2(p.X, p.Y))) covered = true;
+                }
+            if (covered) under++;
+            else if (inside) open++;
+        }
+        return (under, open);
     }
 
     // Whether what stands on each room's cells, up to a guard's height, is clear of the replay screen's pieces.

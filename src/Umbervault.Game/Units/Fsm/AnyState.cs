@@ -27,6 +27,6 @@ public class AnyState : FighterFSMState
     public static void TellBattle(ActorController unit)
     {
         if (MainGameModel.IsAtkState()) MainGameModel.GetBattleModel()?.SetLastDeadActor(unit);
-        else if (MainGameModel.GlobalGameState == GameState.ChallengerInvasionFighting) FightLinks.invasionLastDead?.Invoke(unit);
+        else if (MainGameModel.GlobalGameState == GameState.ChallengerInvasionFighting) MainGameModel.braveInvasionData?.SetLastDeadActor(unit);
     }
 }

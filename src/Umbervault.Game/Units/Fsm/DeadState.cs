@@ -9,7 +9,7 @@ namespace Umbervault.Game.Units.Fsm;
 /// <summary>
 /// Dying: the unit stops searching, gives up its place, tells its listeners, plays "Dead" (after a fall once its
 /// body has come to rest) and, once the animation reaches "End", loses its hit volume and is hidden; the attacker
-/// whose fall ended an attack stays lying there for the result's cut to it.
+/// whose fall ended an attack, or the last to fall as an invasion ended, stays lying there for the result's cut to it.
 /// </summary>
 [StateClass(StatePrefixes.Fighter)]
 public class DeadState : FighterFSMState
@@ -54,7 +54,16 @@ public class DeadState : FighterFSMState
         EndProcess();
         if (controller.IsSummonSolider() && controller.Transform.Find(DeadPoint) is { } point)
             foreach (var child in point.Children.ToArray()) SceneObject.DestroyImmediate(child.SceneObject);
-        if (MainGameModel.GetBattleModel()?.KeepsFallen(controller) != true) controller.Show(false);
+        if (!Kept()) controller.Show(false);
+    }
+
+    // The attacker whose fall ended an attack, or the last to fall as an invasion ended, lies on for the result's cut.
+    bool Kept() => MainGameModel.GetBattleModel()?.KeepsFallen(controller) == true || MainGameModel.braveInvasionData?.KeepsFallen(controller) == true;
+
+    /// <summary>Hides a body left lying past its fall's end for a result's cut.</summary>
+    public static void ClearAway(ActorController? unit)
+    {
+        if (unit is { IsDestroyed: false } && unit.fsm?.currentState is DeadState { over: true }) unit.Show(false);
     }
 
     public void EndProcess()

@@ -171,12 +171,17 @@ public sealed class DungeonFramingTests : CameraTest
     // A replay of a small dungeon off the scene's middle, with rooms in the corners where the defender's card and the
     // playback controls stand, opens near on it with every room clear of the replay screen's pieces; one that no near
     // view frames opens at a raid's farthest. Either way the wheel turned right out stops at the scene's far point.
+    // With the places the record's first troops come in at, out in the rock off the dug area's near corner by a mine,
+    // those are framed with the rooms, clear of the pieces too.
     [Theory]
-    [InlineData(1024, 768, 11, 7)]
-    [InlineData(1280, 720, 11, 7)]
-    [InlineData(2520, 1080, 11, 7)]
-    [InlineData(1280, 720, 39, 39)]
-    public void A_replay_opens_on_its_rooms_clear_of_the_replay_screen_and_the_wheel_still_reaches_the_far_point(int width, int height, int across, int deep)
+    [InlineData(1024, 768, 11, 7, false)]
+    [InlineData(1280, 720, 11, 7, false)]
+    [InlineData(2520, 1080, 11, 7, false)]
+    [InlineData(1280, 720, 39, 39, false)]
+    [InlineData(1024, 768, 11, 7, true)]
+    [InlineData(1280, 720, 11, 7, true)]
+    [InlineData(2520, 1080, 11, 7, true)]
+    public void A_replay_opens_on_its_rooms_clear_of_the_replay_screen_and_the_wheel_still_reaches_the_far_point(int width, int height, int across, int deep, bool landing)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
@@ -193,7 +198,8 @@ public sealed class DungeonFramingTests : CameraTest
                     rooms.Add(AddressConversion.AddressToPosition(row, col, 1, 1));
                 }
 
-        DungeonFraming.FrameReplay(map);
+        List<Vector3> landings = landing ? [AddressConversion.AddressToPosition(near - 3, left - 3, 1, 1)] : [];
+        DungeonFraming.FrameReplay(map, landings);
 
         float rate = SceneRate(rig);
         Assert.Equal(rig.currentRate, DungeonFraming.Opening(rig));
@@ -204,8 +210,8 @@ public sealed class DungeonFramingTests : CameraTest
             float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
             var (defender, controls) = (DungeonFraming.ReplayDefender, DungeonFraming.ReplayControls);
             float reach = 0.5f + DungeonFraming.Margin - 0.01f;
-            foreach (var room in rooms)
-                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+            foreach (var (room, up) in rooms.Select(r => (r, 0f)).Concat(landings.Select(l => (l, DungeonFraming.StandingHeight))))
+                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach), new(-reach, up, -reach), new(reach, up, reach)])
                 {
                     var p = rig.SceneCamera!.WorldToScreenPoint(room + corner);
                     Assert.InRange(p.X, 0, width);
@@ -1490,9 +1496,9 @@ public sealed class DungeonFramingTests : CameraTest
             ("opponent's card", Rect.MinMax(0, height - D(DungeonFraming.OpponentCard.Down), D(DungeonFraming.OpponentCard.Across), height)),
             ("turn and follow", Side(0, DungeonFraming.TurnAndFollow)),
             ("destruction", Side(width - D(DungeonFraming.Destruction.Across), DungeonFraming.Destruction)),
+            ("chat", Rect.MinMax(width - D(DungeonFraming.GuildChat.Across), height - D(DungeonFraming.GuildChat.Down), width, height)),
             ("troop cards", Rect.MinMax(0, 0, D(DungeonFraming.TroopCards.Across), D(DungeonFraming.TroopCards.Up))),
             ("war buttons", Rect.MinMax(width - D(DungeonFraming.WarButtons.Across), 0, width, D(DungeonFraming.WarButtons.Up))),
-            ("taunt", Rect.MinMax(width * 0.5f - D(DungeonFraming.Taunt.Across), 0, width * 0.5f + D(DungeonFraming.Taunt.Across), D(DungeonFraming.Taunt.Up))),
         ];
     }
 

@@ -20,6 +20,7 @@ public static class Roster
     // Warm sandstone, so that the winged gargoyle never reads as the grey-white bone archer beside it in a crowd.
     static readonly Color Stone = new(0.7f, 0.56f, 0.38f);
     static readonly Color Imp = new(0.85f, 0.3f, 0.15f);
+    static readonly Color PowderCap = new(1f, 0.52f, 0.16f);
 
     public static readonly IReadOnlyList<UnitSpec> All =
     [
@@ -36,9 +37,11 @@ public static class Roster
         },
         new("Hy201", Small, new MotionStyle(StrikeStyle.Throw) { Tempo = 1.2f, HitSound = "Cannon_Fire", DeathSound = "Death_Goblin" })
         {
+            // A powder-orange cap with a soot cross, the colours of a lit fuse: the high camera sees its crown first, and
+            // a black one read as a hole in a crowd of lighter heads.
             Accent = new(1f, 0.85f, 0.15f),
             Skin = Goblin.Mix(Palette.Straw, 0.2f), Cloth = new(0.55f, 0.42f, 0.2f), Legs = Palette.Leather,
-            Head = (b, a, _) => { Faces.Ears(b, a, Paint.Of(Goblin), 0.4f, 30); Faces.Nose(b, a, Paint.Of(Goblin.Shade(0.85f)), 1.5f); Faces.Mouth(b, a, Palette.EyeDark, 0.3f); Headgear.Cap(b, a, Palette.Soot, Palette.Ember); },
+            Head = (b, a, _) => { Faces.Ears(b, a, Paint.Of(Goblin), 0.4f, 30); Faces.Nose(b, a, Paint.Of(Goblin.Shade(0.85f)), 1.5f); Faces.Mouth(b, a, Palette.EyeDark, 0.3f); Headgear.Cap(b, a, PowderCap, Palette.Soot); },
             Weapon = (b, _) => Weapons.Bomb(b, 1.3f), WeaponRest = new(0, 0, 0),
             Body = (b, a, _) => { for (int i = -1; i <= 1; i += 2) b.Prism(new(i * 0.09f, 0.05f, -a.Torso.Z * 0.55f), 0.05f, 0.22f, 6, Palette.WoodDark); },
         },
@@ -64,7 +67,7 @@ public static class Roster
         {
             Accent = new(1f, 0.18f, 0.15f),
             Skin = new(0.55f, 0.6f, 0.45f), Cloth = Palette.Iron, Legs = Palette.IronDark, Boots = Palette.Iron, Limbs = 1.6f, Chest = 1.1f, Shoulders = Palette.Iron, HeadWidth = 1.15f,
-            Head = (b, a, _) => { Faces.Brow(b, a, Paint.Of(new Color(0.45f, 0.5f, 0.38f)), 0.58f, 5); Faces.Tusks(b, a, Palette.Bone, 0.2f, 0.2f, 0.1f); Faces.Mouth(b, a, Palette.EyeDark, 0.4f); Headgear.Helmet(b, a, Palette.IronDark, false); },
+            Head = (b, a, _) => { Faces.Brow(b, a, Paint.Of(new Color(0.45f, 0.5f, 0.38f)), 0.58f, 5); Faces.Tusks(b, a, Palette.Bone, 0.2f, 0.2f, 0.1f); Faces.Mouth(b, a, Palette.EyeDark, 0.4f); Headgear.Helmet(b, a, Palette.Iron, false); },
             Weapon = (b, _) => Weapons.Maul(b, 1.4f), WeaponRest = new(60, 0, 0),
             Body = (b, a, _) => { for (int i = 0; i < 3; i++) b.Box(new(-a.Torso.X * 0.5f, 0.08f + i * 0.12f, a.Torso.Z * 0.42f), new(a.Torso.X * 0.5f, 0.12f + i * 0.12f, a.Torso.Z * 0.55f), Palette.IronDark); },
         },

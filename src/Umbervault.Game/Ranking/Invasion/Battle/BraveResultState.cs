@@ -42,6 +42,9 @@ public sealed class BraveResultState(MainGameController controller, int state) :
 
     IEnumerator Cut()
     {
+        // The fight can end before the last to fall has begun to die and told the battle so; it has once the units
+        // have run this frame's update, after the game flow's, which is when the routine resumes.
+        yield return null;
         var at = result?.lastActor is { } last && EngineObject.IsAlive(last)
             ? last.Transform.Position
             : MainGameModel.GetCurrentMapModel()?.dungeonHeard?.Transform.Position ?? Vector3.Zero;
@@ -59,6 +62,7 @@ public sealed class BraveResultState(MainGameController controller, int state) :
         yield return Wait.Seconds(length);
         if (EngineObject.IsAlive(cutCamera)) SceneObject.Destroy(cutCamera!);
         cutCamera = null;
+        result?.ClearLastFallen();
         showResult();
     }
 
