@@ -19,7 +19,8 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// The dungeons a player looks at away from the home open near enough to see what stands in them, at 4:3, 16:9 and
 /// 21:9, the widest in the other language: a rival's on a visit and a plan's in the layout editor on their dug-out
-/// rooms rather than on the rock round them, and the tutorial's raid with its troops tall enough to be made out.
+/// rooms rather than on the rock round them, the tutorial's raid with its troops tall enough to be made out, and the
+/// tutorial's building and upgrade lessons with the hatchery and the cannon they build large on their rooms.
 /// </summary>
 public sealed class LooksAwayJourneys
 {
@@ -99,6 +100,56 @@ public sealed class LooksAwayJourneys
         DungeonCheck.TroopsTall(faults, "troops-in");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// The least height on screen of what a tutorial lesson builds, once built, as a share of the screen's height: the
+    /// building chapter's hatchery as it is put down, and the upgrade chapter's cannon, the one the hand then points
+    /// at. The lessons open on their rooms as the home does: the hatchery stands about a sixth of the screen tall and
+    /// the cannon a twentieth (a sixteenth at 21:9); seen from the scene's far point over the lessons' broad bare floor,
+    /// an eighth and a twenty-fifth.
+    /// </summary>
+    const float LeastHatcheryHeight = 1f / 6.5f, LeastCannonHeight = 1f / 23;
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_building_lesson_shows_its_hatchery_large(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(Game.Tutorial.TeachProgressStep.TeachBuilding, name: $"Looks-away-tutorial-building-{language}-{width}x{height}", language);
+        var faults = new List<string>();
+        game.Resize(width, height);
+        game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("hatchery");
+        Tall(faults, "hatchery", Journey.Buildings(TeachBuildingState.HatcheryId)[0].Transform, LeastHatcheryHeight);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_upgrade_lesson_shows_its_cannon_large(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(Game.Tutorial.TeachProgressStep.TeachUpgrade, name: $"Looks-away-tutorial-cannon-{language}-{width}x{height}", language);
+        var faults = new List<string>();
+        game.Resize(width, height);
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box");
+        game.Until(() => game.Shows(InstantBox), "the instant box").Settle().Tap(game.Widget("1", SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + InstantBox)!));
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null, index: >= 26 }, "the cannon on the map").Frames(30).Snap("cannon");
+        Tall(faults, "cannon", ((TeachUpgradeState)TutorialPlayer.Chapter!).newBc!.Transform, LeastCannonHeight);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>The box that offers the heart's upgrade finished at once.</summary>
+    const string InstantBox = "MessageBox(Clone)";
+
+    static void Tall(List<string> faults, string screen, Transform built, float least)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (DungeonCheck.Seen(built, camera, drawnOnly: true) is not { } drawn) faults.Add($"{screen}: the {built.SceneObject.Name} is not drawn");
+        else
+        {
+            Console.Error.WriteLine($"{screen}: the {built.SceneObject.Name} drawn {drawn.Width:0} x {drawn.Height:0} px at {drawn}");
+            if (drawn.Height < Screen.Height * least)
+                faults.Add($"{screen}: the {built.SceneObject.Name} stands {drawn.Height:0} px tall, under {Screen.Height * least:0}");
+        }
+    }
 
     static VisitACK Ask(Journey game, VisitREQ request)
     {
