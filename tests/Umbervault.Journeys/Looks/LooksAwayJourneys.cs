@@ -118,7 +118,13 @@ public sealed class LooksAwayJourneys
         var faults = new List<string>();
         game.Resize(width, height);
         game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("hatchery");
-        Tall(faults, "hatchery", Journey.Buildings(TeachBuildingState.HatcheryId)[0].Transform, LeastHatcheryHeight);
+        var hatchery = Journey.Buildings(TeachBuildingState.HatcheryId)[0].Transform;
+        Tall(faults, "hatchery", hatchery, LeastHatcheryHeight);
+        // The hand at the screen's middle points at the hatchery built, twice, and then at the barracks the view moves to.
+        var barracks = Journey.Buildings(TeachBuildingState.BarracksId)[0].Transform;
+        int? shown = null;
+        foreach (var (screen, pointed) in (ReadOnlySpan<(string, Transform)>)[("hatchery-built", hatchery), ("hatchery-again", hatchery), ("barracks", barracks)])
+            shown = UnderTheHand(game, faults, screen, pointed, shown);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
@@ -132,12 +138,41 @@ public sealed class LooksAwayJourneys
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box");
         game.Until(() => game.Shows(InstantBox), "the instant box").Settle().Tap(game.Widget("1", SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + InstantBox)!));
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null, index: >= 26 }, "the cannon on the map").Frames(30).Snap("cannon");
-        Tall(faults, "cannon", ((TeachUpgradeState)TutorialPlayer.Chapter!).newBc!.Transform, LeastCannonHeight);
+        var cannon = ((TeachUpgradeState)TutorialPlayer.Chapter!).newBc!.Transform;
+        Tall(faults, "cannon", cannon, LeastCannonHeight);
+        UnderTheHand(game, faults, "cannon-built", cannon, null);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
     /// <summary>The box that offers the heart's upgrade finished at once.</summary>
     const string InstantBox = "MessageBox(Clone)";
+
+    /// <summary>
+    /// How far, in screen pixels, the building the lessons' hand points at may be drawn off the spot the hand stands
+    /// on: the screen's middle, where the move before it brings that building; the hand's tip stands a tenth of a unit
+    /// of the interface to its right, a little past a cannon's edge.
+    /// </summary>
+    const float OffTheSpot = 4;
+
+    // The next step after the one shown whose hand points at the screen's middle, once the view has come to rest:
+    // the building the move brought there is drawn under the hand, its shift to the right aside. Answers that step's index.
+    static int UnderTheHand(Journey game, List<string> faults, string screen, Transform pointed, int? after)
+    {
+        static bool AtTheMiddle() => TutorialPlayer.Overlay is { gbFinger.ActiveInHierarchy: true } overlay
+            && MainGameView.instance?.editorView is { } home && Vector3.Distance(overlay.pointedAt, home.Transform.Position + TeachBuildingState.MiddleShift) < 1e-3f;
+        game.PlayUntil(() => AtTheMiddle() && TutorialPlayer.Chapter?.index != after, $"the hand at the middle over the {pointed.SceneObject.Name}").Frames(30).Snap(screen);
+        var tip = TutorialPlayer.OnScreen(TutorialPlayer.Overlay!.pointedAt);
+        var spot = TutorialPlayer.OnScreen(MainGameView.instance!.editorView!.Transform.Position);
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (DungeonCheck.Seen(pointed, camera, drawnOnly: true) is not { } drawn) faults.Add($"{screen}: the {pointed.SceneObject.Name} is not drawn");
+        else
+        {
+            float off = MathF.Max(MathF.Max(drawn.X - spot.X, spot.X - drawn.XMax), MathF.Max(drawn.Y - spot.Y, spot.Y - drawn.YMax));
+            Console.Error.WriteLine($"{screen}: the hand's tip at {tip.X:0},{tip.Y:0} from the spot {spot.X:0},{spot.Y:0}, the {pointed.SceneObject.Name} drawn at {drawn} (centre {drawn.Center.X:0},{drawn.Center.Y:0})");
+            if (off > OffTheSpot) faults.Add($"{screen}: the hand stands on {spot.X:0},{spot.Y:0} (its tip at {tip.X:0},{tip.Y:0}), {off:0} px off the {pointed.SceneObject.Name} drawn at {drawn}");
+        }
+        return TutorialPlayer.Chapter?.index ?? -1;
+    }
 
     static void Tall(List<string> faults, string screen, Transform built, float least)
     {
