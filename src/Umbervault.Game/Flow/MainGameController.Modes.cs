@@ -50,6 +50,8 @@ public partial class MainGameController
     /// The tutorial's raid and a visit open on the rooms as a raid does: seen from the far point a troop put down, or a
     /// visited room, is a speck on a field of floor and rock. The tutorial's raid then makes that opening its own far
     /// point, as every chapter does, so its zoom out on entering ends there.
+    /// The building and upgrade chapters play on the home screen and open on their rooms as the home does: from the
+    /// far point the hatchery and the cannon the lessons build stood a speck on a field of bare floor.
     /// Both the mode switch and a main scene loaded straight into the mode (a tutorial resumed at its invasion) frame so.
     /// </summary>
     static bool FrameFight(MapModel map, GameState state)
@@ -58,6 +60,7 @@ public partial class MainGameController
         else if (state is GameState.RePlaying) Dungeon.Camera.DungeonFraming.FrameReplay(map, MainGameModel.recordModel is { } record ? ControllerRecord.FirstLandings(record) : null);
         else if (state is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(map);
         else if (state is GameState.TeachBattleAtkShow or GameState.Visiting) Dungeon.Camera.DungeonFraming.Frame(map);
+        else if (state is GameState.TeachBuilding or GameState.TeachUpgrade) Dungeon.Camera.DungeonFraming.Frame(map, homeButtons: true);
         else return false;
         return true;
     }

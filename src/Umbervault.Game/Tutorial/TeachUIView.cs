@@ -179,9 +179,15 @@ public partial class TeachUIView : BaseComponet
     {
         if (CameraManager.instance is not { } rig) return;
         Action<object>? arrived = step.overCallBack is { } done ? o => done(o) : null;
-        if (step.targetPos is { } pos) rig.MoveToByTween(pos, 1, true, arrived, Ease.OutCubic);
-        else if (step.targetGb is { } target) rig.MoveToByTween(target.Transform, 1, true, arrived, Ease.OutCubic);
-        else arrived?.Invoke(rig);
+        if ((step.targetPos ?? step.targetGb?.Transform.Position) is not { } to)
+        {
+            arrived?.Invoke(rig);
+            return;
+        }
+        // The lesson's hand then points at the screen's middle, where the move brings what it teaches: the home's
+        // bounds reach to the target rather than hold the move short of it.
+        DungeonFraming.ScriptedMoveTo(to);
+        rig.MoveToByTween(to, 1, true, arrived, Ease.OutCubic);
     }
 
     public void updateMaskColor(float alpha)

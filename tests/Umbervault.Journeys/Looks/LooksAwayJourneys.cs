@@ -19,7 +19,8 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// The dungeons a player looks at away from the home open near enough to see what stands in them, at 4:3, 16:9 and
 /// 21:9, the widest in the other language: a rival's on a visit and a plan's in the layout editor on their dug-out
-/// rooms rather than on the rock round them, and the tutorial's raid with its troops tall enough to be made out.
+/// rooms rather than on the rock round them, the tutorial's raid with its troops tall enough to be made out, and the
+/// tutorial's building and upgrade lessons with the hatchery and the cannon they build large on their rooms.
 /// </summary>
 public sealed class LooksAwayJourneys
 {
@@ -99,6 +100,91 @@ public sealed class LooksAwayJourneys
         DungeonCheck.TroopsTall(faults, "troops-in");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// The least height on screen of what a tutorial lesson builds, once built, as a share of the screen's height: the
+    /// building chapter's hatchery as it is put down, and the upgrade chapter's cannon, the one the hand then points
+    /// at. The lessons open on their rooms as the home does: the hatchery stands about a sixth of the screen tall and
+    /// the cannon a twentieth (a sixteenth at 21:9); seen from the scene's far point over the lessons' broad bare floor,
+    /// an eighth and a twenty-fifth.
+    /// </summary>
+    const float LeastHatcheryHeight = 1f / 6.5f, LeastCannonHeight = 1f / 23;
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_building_lesson_shows_its_hatchery_large(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(Game.Tutorial.TeachProgressStep.TeachBuilding, name: $"Looks-away-tutorial-building-{language}-{width}x{height}", language);
+        var faults = new List<string>();
+        game.Resize(width, height);
+        game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("hatchery");
+        var hatchery = Journey.Buildings(TeachBuildingState.HatcheryId)[0].Transform;
+        Tall(faults, "hatchery", hatchery, LeastHatcheryHeight);
+        // The hand at the screen's middle points at the hatchery built, twice, and then at the barracks the view moves to.
+        var barracks = Journey.Buildings(TeachBuildingState.BarracksId)[0].Transform;
+        int? shown = null;
+        foreach (var (screen, pointed) in (ReadOnlySpan<(string, Transform)>)[("hatchery-built", hatchery), ("hatchery-again", hatchery), ("barracks", barracks)])
+            shown = UnderTheHand(game, faults, screen, pointed, shown);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_upgrade_lesson_shows_its_cannon_large(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(Game.Tutorial.TeachProgressStep.TeachUpgrade, name: $"Looks-away-tutorial-cannon-{language}-{width}x{height}", language);
+        var faults = new List<string>();
+        game.Resize(width, height);
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box");
+        game.Until(() => game.Shows(InstantBox), "the instant box").Settle().Tap(game.Widget("1", SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + InstantBox)!));
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null, index: >= 26 }, "the cannon on the map").Frames(30).Snap("cannon");
+        var cannon = ((TeachUpgradeState)TutorialPlayer.Chapter!).newBc!.Transform;
+        Tall(faults, "cannon", cannon, LeastCannonHeight);
+        UnderTheHand(game, faults, "cannon-built", cannon, null);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>The box that offers the heart's upgrade finished at once.</summary>
+    const string InstantBox = "MessageBox(Clone)";
+
+    /// <summary>
+    /// How far, in screen pixels, the building the lessons' hand points at may be drawn off the spot the hand stands
+    /// on: the screen's middle, where the move before it brings that building; the hand's tip stands a tenth of a unit
+    /// of the interface to its right, a little past a cannon's edge.
+    /// </summary>
+    const float OffTheSpot = 4;
+
+    // The next step after the one shown whose hand points at the screen's middle, once the view has come to rest:
+    // the building the move brought there is drawn under the hand, its shift to the right aside. Answers that step's index.
+    static int UnderTheHand(Journey game, List<string> faults, string screen, Transform pointed, int? after)
+    {
+        static bool AtTheMiddle() => TutorialPlayer.Overlay is { gbFinger.ActiveInHierarchy: true } overlay
+            && MainGameView.instance?.editorView is { } home && Vector3.Distance(overlay.pointedAt, home.Transform.Position + TeachBuildingState.MiddleShift) < 1e-3f;
+        game.PlayUntil(() => AtTheMiddle() && TutorialPlayer.Chapter?.index != after, $"the hand at the middle over the {pointed.SceneObject.Name}").Frames(30).Snap(screen);
+        var tip = TutorialPlayer.OnScreen(TutorialPlayer.Overlay!.pointedAt);
+        var spot = TutorialPlayer.OnScreen(MainGameView.instance!.editorView!.Transform.Position);
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (DungeonCheck.Seen(pointed, camera, drawnOnly: true) is not { } drawn) faults.Add($"{screen}: the {pointed.SceneObject.Name} is not drawn");
+        else
+        {
+            float off = MathF.Max(MathF.Max(drawn.X - spot.X, spot.X - drawn.XMax), MathF.Max(drawn.Y - spot.Y, spot.Y - drawn.YMax));
+            Console.Error.WriteLine($"{screen}: the hand's tip at {tip.X:0},{tip.Y:0} from the spot {spot.X:0},{spot.Y:0}, the {pointed.SceneObject.Name} drawn at {drawn} (centre {drawn.Center.X:0},{drawn.Center.Y:0})");
+            if (off > OffTheSpot) faults.Add($"{screen}: the hand stands on {spot.X:0},{spot.Y:0} (its tip at {tip.X:0},{tip.Y:0}), {off:0} px off the {pointed.SceneObject.Name} drawn at {drawn}");
+        }
+        return TutorialPlayer.Chapter?.index ?? -1;
+    }
+
+    static void Tall(List<string> faults, string screen, Transform built, float least)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (DungeonCheck.Seen(built, camera, drawnOnly: true) is not { } drawn) faults.Add($"{screen}: the {built.SceneObject.Name} is not drawn");
+        else
+        {
+            Console.Error.WriteLine($"{screen}: the {built.SceneObject.Name} drawn {drawn.Width:0} x {drawn.Height:0} px at {drawn}");
+            if (drawn.Height < Screen.Height * least)
+                faults.Add($"{screen}: the {built.SceneObject.Name} stands {drawn.Height:0} px tall, under {Screen.Height * least:0}");
+        }
+    }
 
     static VisitACK Ask(Journey game, VisitREQ request)
     {

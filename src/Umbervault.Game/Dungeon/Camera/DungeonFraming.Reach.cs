@@ -49,10 +49,46 @@ public sealed partial class DungeonFraming
         if (scene is not { } own || framed is not { } map || rig.SceneCamera is not { } camera) return;
         reached = (rig.Transform.Parent?.LocalRotation ?? Quaternion.Identity, (Screen.Width, Screen.Height));
         if (opening) opened = rig.Transform.LocalPosition;
-        var (outer, inner) = (DragReach(rig, camera, map, 0, opened), DragReach(rig, camera, map, 1, opened));
+        var (outer, inner) = (TakeIn(rig, camera, DragReach(rig, camera, map, 0, opened), 0), TakeIn(rig, camera, DragReach(rig, camera, map, 1, opened), 1));
         rig.minRangeBounds = outer is { } far ? own.AtHome.Encapsulate(far.Box) : own.AtHome;
         rig.maxRangeBounds = inner is { } near ? own.In.Encapsulate(near.Box) : own.In;
         needed = outer is { } o && inner is { } i ? (o.Middles, i.Middles) : null;
+    }
+
+    /// <summary>
+    /// A scripted move is to stand the screen's middle on the ground point: the home's pan bounds reach to it at every
+    /// zoom, till the next mode is framed or released, so a move kept within the bounds ends with the point in the
+    /// middle rather than held short of it (a lesson's hand points there at what the move brought to it).
+    /// </summary>
+    public static void ScriptedMoveTo(Vector3 point)
+    {
+        if (CameraManager.instance is not { } rig || rig.SceneObject.GetComponent<DungeonFraming>() is not { scene: not null, openBottom: true } framing) return;
+        if (framing.moveTargets.Contains(point)) return;
+        framing.moveTargets.Add(point);
+        framing.HomeReach(rig);
+        rig.SetBound(rig.currentRate);
+    }
+
+    // The ground points scripted moves stand the screen's middle on (ScriptedMoveTo).
+    readonly List<Vector3> moveTargets = [];
+
+    // The reach at the rate widened to the rig's places that stand the screen's middle on each scripted move's target.
+    (Bounds Box, Bounds Middles)? TakeIn(CameraManager rig, Engine.Rendering.Camera camera, (Bounds Box, Bounds Middles)? reach, float rate)
+    {
+        if (reach is not { } found || moveTargets.Count == 0) return reach;
+        var (box, middles) = found;
+        var (at, seen) = (rig.Transform.LocalPosition, camera.Transform.LocalPosition);
+        camera.Transform.LocalPosition = rig.GetZoomPos(rate);
+        foreach (var point in moveTargets)
+        {
+            rig.Transform.LocalPosition = at;
+            if (GroundUnder(camera, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f)) is not { } under) continue;
+            rig.Transform.Position += (point - under) with { Y = 0 };
+            box = box.Encapsulate(rig.Transform.LocalPosition with { Y = 0 });
+            middles = middles.Encapsulate(point with { Y = 0 });
+        }
+        (rig.Transform.LocalPosition, camera.Transform.LocalPosition) = (at, seen);
+        return (box, middles);
     }
 
     /// <summary>

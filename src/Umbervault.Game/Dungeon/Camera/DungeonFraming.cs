@@ -147,6 +147,7 @@ public sealed partial class DungeonFraming : Component
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.openBottom = homeButtons;
+        framing.moveTargets.Clear();
         framing.editor = editor;
         framing.fight = false;
         framing.ownFar = false;
@@ -179,6 +180,7 @@ public sealed partial class DungeonFraming : Component
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.SceneValues(rig);
+        framing.moveTargets.Clear();
         framing.ownFar = false;
         framing.replay = false;
         framing.editor = false;

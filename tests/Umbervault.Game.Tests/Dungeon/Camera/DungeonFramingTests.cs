@@ -674,6 +674,54 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(sprung.Count == 0, string.Join("; ", sprung));
     }
 
+    // A scripted move at home (a lesson's) eased within the bounds stands the screen's middle on its target, at
+    // either end of the zoom, though the home's bounds alone hold a move to it short; the home framed again (the
+    // player's own after the lesson) has its bounds and every drag's stop back as they were.
+    [Theory]
+    [MemberData(nameof(ShapesEitherWay))]
+    public void A_scripted_move_lands_on_its_target_and_the_home_framed_again_has_its_own_bounds_back(int width, int height, bool turned)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        Vector3 Stop(float rate, int across, int up)
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            rig.ResetPos();
+            var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation));
+            for (int step = 0; step < 80; step++) rig.Move(way);
+            return rig.Transform.LocalPosition;
+        }
+        var sides = (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)];
+        var before = new List<Vector3>();
+        foreach (float rate in (ReadOnlySpan<float>)[0, 1])
+            foreach (var (across, up) in sides) before.Add(Stop(rate, across, up));
+        var bounds = (rig.minRangeBounds, rig.maxRangeBounds);
+        var faults = new List<string>();
+        var target = AddressConversion.AddressToPosition(3, 3, 1, 1);
+        foreach (float rate in (ReadOnlySpan<float>)[0, 1])
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            rig.ResetPos();
+            DungeonFraming.ScriptedMoveTo(target);
+            MiddleHeld(rig, out var from);
+            rig.MoveByTween(target - from, 1, true, null, Engine.Tweens.Ease.OutCubic);
+            Frames(60);
+            MiddleHeld(rig, out var under);
+            if (Vector3.Distance(under with { Y = 0 }, target with { Y = 0 }) > 0.05f)
+                faults.Add($"at {rate} the middle stands on {under.X:0.00}, {under.Z:0.00}, not on the target {target.X:0.00}, {target.Z:0.00}");
+        }
+        CameraManager.BackHome();
+        Frames(40);
+        if ((rig.minRangeBounds, rig.maxRangeBounds) != bounds) faults.Add($"the home's bounds framed again are {rig.minRangeBounds} and {rig.maxRangeBounds}, not {bounds}");
+        int i = 0;
+        foreach (float rate in (ReadOnlySpan<float>)[0, 1])
+            foreach (var (across, up) in sides)
+                if (Stop(rate, across, up) is var stop && Vector3.Distance(stop, before[i++]) > 0.01f)
+                    faults.Add($"dragged {across}, {up} at {rate} the view stops at {stop}, not at {before[i - 1]}");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     // A wheel or pinch step at home, dragged to a far side, stands where a drag there would stop: the next touch
     // does not move the view.
     [Theory]
