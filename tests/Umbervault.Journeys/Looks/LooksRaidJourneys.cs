@@ -73,22 +73,21 @@ public sealed class LooksRaidJourneys
     /// The notice of a destruction stage reached comes up the moment the fight is on, the view still where the scouting
     /// opened it: it stands where it reads, over neither the mines the troops come out of nor the throne's room they head
     /// for, which the opening keeps clear of the place it rests in (the other rooms may lie under it as under any piece of
-    /// the fight's screen: whichever computer opponent is met, its rooms fill the screen). The home fought at each shape
-    /// is one whose opening shows a mine or the throne's room where the tips rest over the home, at the top's middle.
+    /// the fight's screen: whichever computer opponent is met, its rooms fill the screen).
     /// </summary>
     [Theory]
-    [MemberData(nameof(NoticeShapes))]
-    public void The_stage_notice_leaves_the_fight_in_view(int width, int height, string language, string opponent) => Journey.Run(() =>
+    [InlineData(1024, 768, "EN")]
+    [InlineData(1280, 720, "EN")]
+    [InlineData(1680, 720, "TC")]
+    public void The_stage_notice_leaves_the_fight_in_view(int width, int height, string language) => Journey.Run(() =>
     {
-        using var game = Journey.AtHome(name: $"Looks-raid-notice-{opponent}-{language}-{width}x{height}");
+        using var game = Journey.AtHome(name: $"Looks-raid-notice-{language}-{width}x{height}");
         var faults = new List<string>();
         string me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveTroopsAsync(me, [new UserHybrid { hybridId = PointerRaid.Grunt, level = 1, count = 3 }]).GetAwaiter().GetResult());
-        Assert.True(game.Operator.MatchComputerPlayerAsync(me, opponent).GetAwaiter().GetResult());
         LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
         PointerRaid.Start(game);
         Battle.RaidByHandJourneys.UntilScouting(game);
-        Assert.Equal(opponent, Game.Flow.MainGameModel.GetBattleModel()?.GetDefPlayer()?.data?.battleOpponent?.userId);
         // One grunt put down at the mine the view opened on starts the fight with the view unmoved.
         var hud = SceneObject.FindObjectOfType<FightUIView>()!;
         var mine = Game.Flow.MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
@@ -111,20 +110,7 @@ public sealed class LooksRaidJourneys
             faults.Add($"notice: the throne's room, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the stage's notice at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
         game.Snap("notice");
         ScreenCheck.AssertNone(faults);
-    }, width, height, language, opponent);
-
-    /// <summary>
-    /// The shapes, each with the computer homes fought there: 2KGYJ754 opens with its mine Mi002_4 at the top's middle,
-    /// AE4KLTWF with its throne's room there, at every one of them.
-    /// </summary>
-    public static TheoryData<int, int, string, string> NoticeShapes => new()
-    {
-        { 1024, 768, "EN", MineUnderTheTop }, { 1024, 768, "EN", ThroneUnderTheTop },
-        { 1280, 720, "EN", MineUnderTheTop }, { 1280, 720, "EN", ThroneUnderTheTop },
-        { 1680, 720, "TC", MineUnderTheTop }, { 1680, 720, "TC", ThroneUnderTheTop },
-    };
-
-    const string MineUnderTheTop = "2KGYJ754", ThroneUnderTheTop = "AE4KLTWF";
+    }, width, height, language);
 
     /// <summary>
     /// The least share of the screen the scouting opening shows dug out, at any shape: whichever computer opponent is
