@@ -70,6 +70,63 @@ public sealed class LooksRaidJourneys
     }, width, height, language);
 
     /// <summary>
+    /// The notice of a destruction stage reached comes up the moment the fight is on, the view still where the scouting
+    /// opened it: it stands where it reads, over neither the mines the troops come out of nor the throne's room they head
+    /// for, which the opening keeps clear of the place it rests in (the other rooms may lie under it as under any piece of
+    /// the fight's screen: whichever computer opponent is met, its rooms fill the screen). The home fought at each shape
+    /// is one whose opening shows a mine or the throne's room where the tips rest over the home, at the top's middle.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NoticeShapes))]
+    public void The_stage_notice_leaves_the_fight_in_view(int width, int height, string language, string opponent) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-raid-notice-{opponent}-{language}-{width}x{height}");
+        var faults = new List<string>();
+        string me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveTroopsAsync(me, [new UserHybrid { hybridId = PointerRaid.Grunt, level = 1, count = 3 }]).GetAwaiter().GetResult());
+        Assert.True(game.Operator.MatchComputerPlayerAsync(me, opponent).GetAwaiter().GetResult());
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        PointerRaid.Start(game);
+        Battle.RaidByHandJourneys.UntilScouting(game);
+        Assert.Equal(opponent, Game.Flow.MainGameModel.GetBattleModel()?.GetDefPlayer()?.data?.battleOpponent?.userId);
+        // One grunt put down at the mine the view opened on starts the fight with the view unmoved.
+        var hud = SceneObject.FindObjectOfType<FightUIView>()!;
+        var mine = Game.Flow.MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
+        game.Tap(hud.detectAndBattleView!.tempButtonList[0].button!.SceneObject);
+        game.TapAt(Journey.ScreenOf(mine.Transform.Position));
+        PointerRaid.PlayUntil(game, () => Journey.FlowState == (int)Game.Flow.States.StateID.FightingState, "the fight");
+        var result = Game.Flow.MainGameModel.GetBattleModel()!.resultData;
+        // The first stage's notice, raised as the fight raises it when its destruction reaches the stage.
+        result.destructionStage = 1;
+        Game.UI.Tips.MessageService.ShowTip(result.GetPROTECT_TIME());
+        PointerRaid.PlayUntil(game, () => Journey.Displays(result.GetPROTECT_TIME()), "the stage's notice");
+        PointerRaid.Play(game, 15);
+        var camera = Engine.Rendering.Camera.Main!;
+        var notice = SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().Single(t => t.label?.Text == result.GetPROTECT_TIME());
+        var body = notice.Transform.Find("Body")!.SceneObject;
+        Console.Error.WriteLine($"notice: drawn at {UiTools.ScreenRect(body)} on the {width}x{height} screen");
+        DungeonCheck.MinesClearOf(faults, "notice", "the stage's notice", body);
+        var face = UiTools.ScreenRect(body);
+        if (Game.Flow.MainGameModel.GetCurrentMapModel()!.dungeonHeard is { } throne && DungeonCheck.Seen(throne.Transform, camera, drawnOnly: true) is { } drawn && drawn.Overlaps(face))
+            faults.Add($"notice: the throne's room, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the stage's notice at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
+        game.Snap("notice");
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language, opponent);
+
+    /// <summary>
+    /// The shapes, each with the computer homes fought there: 2KGYJ754 opens with its mine Mi002_4 at the top's middle,
+    /// AE4KLTWF with its throne's room there, at every one of them.
+    /// </summary>
+    public static TheoryData<int, int, string, string> NoticeShapes => new()
+    {
+        { 1024, 768, "EN", MineUnderTheTop }, { 1024, 768, "EN", ThroneUnderTheTop },
+        { 1280, 720, "EN", MineUnderTheTop }, { 1280, 720, "EN", ThroneUnderTheTop },
+        { 1680, 720, "TC", MineUnderTheTop }, { 1680, 720, "TC", ThroneUnderTheTop },
+    };
+
+    const string MineUnderTheTop = "2KGYJ754", ThroneUnderTheTop = "AE4KLTWF";
+
+    /// <summary>
     /// The least share of the screen the scouting opening shows dug out, at any shape: whichever computer opponent is
     /// met, its first mine opens into a yard with rooms along its way in, so the view over the mine at the map's edge
     /// shows 0.15 to 0.21 of the screen dug out, where a lone tunnel through the rock showed 0.10.

@@ -143,16 +143,21 @@ public sealed class TipBand : Component
             }
         }
         var atRest = GetComponentInParent<UiRoot>();
-        int rest = atRest is not null ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap;
+        // Over a fight they rest just under its clock, on the lines of the narrowest screen, and stand aside off the
+        // mines the troops come out of and the throne's room they head for.
+        bool fight = over is null && atRest is not null && TipClearance.InAFight;
+        int rest = atRest is not null && !fight ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap;
         // A tip standing aside keeps the lines it took there from frame to frame; standing aside works out anew
         // whether it still must.
         Wrap(rest, keepAside: over is null && atRest is not null);
         // At rest they hang under a system tip that reaches down past their resting place.
-        LayOut(over, LowestSystemTip() is { } under && under - Between < tipHeight / 2 ? under - Between : null);
+        float? restTop = LowestSystemTip() is { } under && under - Between < tipHeight / 2 ? under - Between : null;
+        if (fight) restTop = Math.Min(restTop ?? float.MaxValue, ScreenTop(atRest!) - FightClock.Down - Spacing.Unit);
+        LayOut(over, restTop);
         if (over is null && atRest is not null)
         {
-            ClearOfCards(atRest);
-            StandAside(atRest, rest);
+            if (!fight) ClearOfCards(atRest);
+            StandAside(atRest, rest, fight);
         }
     }
 
@@ -306,10 +311,10 @@ public sealed class TipBand : Component
     /// Stands the tips that must aside, each on the lines it takes there; a tip that stood aside wrapped and no
     /// longer must takes the lines of a tip at rest again.
     /// </summary>
-    void StandAside(UiRoot root, int rest)
+    void StandAside(UiRoot root, int rest, bool fight)
     {
         asideNow.Clear();
-        PlaceAside(root, rest);
+        PlaceAside(root, rest, fight);
         foreach (var tip in standingAside)
             if (!asideNow.Contains(tip) && tips.Contains(tip)) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(rest);
         (standingAside, asideNow) = (asideNow, standingAside);
@@ -326,9 +331,9 @@ public sealed class TipBand : Component
     /// rooms rather than over the throne room. A tip stays within the screen's side margins, off the other tips and
     /// above the screen's foot, and stays where it hangs when no place leaves it clear.
     /// </summary>
-    void PlaceAside(UiRoot root, int rest)
+    void PlaceAside(UiRoot root, int rest, bool fight)
     {
-        if (tips.Count < 2 || TipClearance.Aside.Count == 0 || root.Camera is not { } camera) return;
+        if (tips.Count < (fight ? 1 : 2) || TipClearance.Aside.Count == 0 || root.Camera is not { } camera) return;
         areas.Clear();
         foreach (var part in TipClearance.Aside)
         {
@@ -342,15 +347,16 @@ public sealed class TipBand : Component
         Vector3 middle = Transform.InverseTransformPoint(root.Transform.TransformPoint(Vector3.Zero));
         float right = corner.X, top = corner.Y, margin = Game.Dungeon.Camera.DungeonFraming.SideShare * root.ViewSize.X;
         float leftLimit = 2 * middle.X - right + margin, rightLimit = right - margin;
-        var cards = Cards(-right + 2 * middle.X, right, top);
-        // Over the far rooms, not down among the home screen's buttons along its foot.
-        float floor = Floor(root) + LowestButtons + Gap;
+        var cards = fight ? FightPieces(-right + 2 * middle.X, right, Floor(root), top, middle.Y) : Cards(-right + 2 * middle.X, right, top);
+        // Over the far rooms, not down among the home screen's buttons along its foot, nor the fight's cards there.
+        float floor = Floor(root) + (fight ? FightCards : LowestButtons) + Gap;
         placed.Clear();
-        placed.Add(BoxOf(tips[0].LocalPosition.X, tips[0].LocalPosition.Y, WidthOf(tips[0]) / 2, HeightOf(tips[0]) / 2));
-        for (int k = 1; k < tips.Count; k++)
+        // Over a fight the first tip stands aside as well, from where it rests.
+        if (!fight) placed.Add(BoxOf(tips[0].LocalPosition.X, tips[0].LocalPosition.Y, WidthOf(tips[0]) / 2, HeightOf(tips[0]) / 2));
+        for (int k = fight ? 0 : 1; k < tips.Count; k++)
         {
             var tip = tips[k];
-            var above = placed[^1];
+            var above = placed.Count > 0 ? placed[^1] : BoxOf(tip.LocalPosition.X, tip.LocalPosition.Y + HeightOf(tip) + Between, 0, HeightOf(tip) / 2);
             var view = tip.SceneObject.GetComponent<NormalMessageTipUIView>();
             int asWrapped = view is not null ? rest : 0;
             float halfWidth = PillWidthAt(tip, asWrapped) / 2, halfHeight = PillHeightAt(tip, asWrapped) / 2;
@@ -470,6 +476,35 @@ public sealed class TipBand : Component
 
     readonly List<(float Left, float Right, float Bottom, float Top)> areas = [];
 
+    /// <summary>The fight's clock at the top's middle, half its width across and down from the screen's top.</summary>
+    static (float Across, float Down) FightClock => Game.Dungeon.Camera.DungeonFraming.ScoutingClock;
+
+    /// <summary>How far up from the screen's foot the fight's cards reach.</summary>
+    const float FightCards = Game.Dungeon.Camera.DungeonFraming.CardsUp;
+
+    /// <summary>
+    /// The fight screen's pieces round its edges, in this object's pixels, with the gap kept from them: the opponent's
+    /// card and loot and the turn and follow buttons at the left, the clock, the attacker's stores, the destruction
+    /// figure and End battle at the right.
+    /// </summary>
+    List<(float Left, float Right, float Bottom, float Top)> FightPieces(float left, float right, float bottom, float top, float middle)
+    {
+        var at = (left + right) / 2;
+        var (loot, tools, stores, destruction, end) = (Game.Dungeon.Camera.DungeonFraming.OpponentAndLoot, Game.Dungeon.Camera.DungeonFraming.ScoutingTools,
+            Game.Dungeon.Camera.DungeonFraming.AttackerStores, Game.Dungeon.Camera.DungeonFraming.Destruction, Game.Dungeon.Camera.DungeonFraming.EndBattle);
+        // Worked out every frame a tip is up over the fight, into the one list.
+        fightPieces.Clear();
+        fightPieces.Add((left, left + loot.Across + Gap, top - loot.Down - Gap, top));
+        fightPieces.Add((left, left + tools.Across + Gap, middle - tools.Down - Gap, middle + tools.Down + Gap));
+        fightPieces.Add((at - FightClock.Across - Gap, at + FightClock.Across + Gap, top - FightClock.Down - Gap, top));
+        fightPieces.Add((right - stores.Across - Gap, right, top - stores.Down - Gap, top));
+        fightPieces.Add((right - destruction.Across - Gap, right, middle - destruction.Down - Gap, middle + destruction.Down + Gap));
+        fightPieces.Add((right - end.Across - Gap, right, bottom, bottom + end.Up + Gap));
+        return fightPieces;
+    }
+
+    readonly List<(float Left, float Right, float Bottom, float Top)> fightPieces = [];
+
     /// <summary>
     /// Moves the tips as one off a part of the screen that must stay in view (the tutorial's pointer and what it
     /// points at): up over it while the screen has room there, else down under it.
@@ -495,9 +530,12 @@ public sealed class TipBand : Component
     /// <summary>How high tips may reach in this object's pixels: the screen's top, or under the system tips on show.</summary>
     float Edge(UiRoot root)
     {
-        float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
+        float edge = ScreenTop(root);
         return LowestSystemTip() is { } under && under < edge ? under : edge;
     }
+
+    /// <summary>The screen's top in this object's pixels.</summary>
+    float ScreenTop(UiRoot root) => Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
 
     /// <summary>The top of a screen of the design's height in this object's pixels.</summary>
     float DesignEdge(UiRoot root) => Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.DesignHeight / 2f, 0))).Y;

@@ -40,10 +40,17 @@ public partial class DetectAndBattleUIView : BaseComponet
         btnActorView?.OnClick.Add(ActorViewClick);
     }
 
-    protected override void OnDisable() => BackKeys.Remove(OnGiveUpClick);
+    protected override void OnEnable() => KeepTipsOffTheMines();
+
+    protected override void OnDisable()
+    {
+        BackKeys.Remove(OnGiveUpClick);
+        LetTipsOverTheMines();
+    }
 
     protected override void OnDestroy()
     {
+        LetTipsOverTheMines();
         giveUpBattleButton?.OnClick.Remove(OnGiveUpClick);
         btnActorView?.OnClick.Remove(ActorViewClick);
         BackKeys.RemoveAll(OnGiveUpClick);
