@@ -91,10 +91,24 @@ public sealed partial class BraveInvasionState
         skillController = null;
     }
 
-    static void Fallen(BraveInvasionData battle, ActorController dead)
+    void Fallen(BraveInvasionData battle, ActorController dead)
     {
         battle.SetLastDeadActor(dead);
+        Pay(battle, dead);
+    }
+
+    // Souls drop from the fallen and fly to the counter; a challenger's are added, once.
+    void Pay(BraveInvasionData battle, ActorController dead)
+    {
+        if (!paidFallen.Add(dead)) return;
         Dungeon.View.MainViewParts.EffectUIView?.UpdateDropBraveSoul(dead.Transform.Position, BraveScreen.Current.SoulCounter);
         if ((dead.actorModel as HybridModel)?.hybridData is BraveData challenger) battle.AddSoul(challenger.GetSoul());
+    }
+
+    /// <summary>Every deployed challenger dead by its hit points that has not yet told of its fall pays its souls now.</summary>
+    void PayUnheardFallen(BraveInvasionData battle)
+    {
+        foreach (var unit in MainGameModel.GetBattleModel()?.putAttackList ?? [])
+            if (EngineObject.IsAlive(unit) && unit.IsDie() && !paidFallen.Contains(unit)) Pay(battle, unit);
     }
 }

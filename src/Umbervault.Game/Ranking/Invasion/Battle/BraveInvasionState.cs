@@ -31,6 +31,9 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
     public bool isActorView;
     public bool retreating;
 
+    /// <summary>The fallen whose souls the battle has had, so that none pays twice and none is missed at the end.</summary>
+    [NonSerialized] readonly HashSet<ActorController> paidFallen = [];
+
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
         base.OnEnter(preState, message);
@@ -38,6 +41,7 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
         retreating = false;
         isActorView = false;
         skillController = null;
+        paidFallen.Clear();
         braveData = MainGameModel.braveInvasionData;
         if (braveData is null) return;
         braveData.InitTime();
@@ -77,6 +81,9 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
         screen.UpdateDestoryRate(battle.destoryRate, battle.GetStarCount());
         screen.UpdateTime(CommonFunction.TimeToString((long)MathF.Max(0, battle.countDownRemainTime)));
         if (result == BattleResult.Fighting) return;
+        // The fight ends on hit points, before the last challenger to fall has begun to die and said so, which it
+        // does to the result state; its souls are as much the player's as every other fallen challenger's.
+        PayUnheardFallen(battle);
         if (isActorView) CloseActorView();
         toResult.SetMessage([battle]);
         controller.fsm?.PerformTransition(toResult);
