@@ -122,6 +122,10 @@ public sealed class InvasionJourneys
         ScreenCheck.AssertNone(cut);
         var result = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.resultUI!;
         PlayUntil(game, () => result.SceneObject.ActiveInHierarchy, "the result").Play(90).Snap("result");
+        // Every fallen hero's souls came in, the last one's too, less the cast's price, and the server is told so.
+        int dropped = MainGameModel.GetBattleModel()!.putAttackList.Where(unit => unit.IsDie())
+            .Sum(unit => ((unit.actorModel as Game.Units.HybridModel)?.hybridData as Game.Units.BraveData)?.GetSoul() ?? 0);
+        Assert.Equal(dropped - int.Parse(cost, System.Globalization.CultureInfo.InvariantCulture), battle.GetEndRequest().gainSouls);
         OneNumberASpoil(result.gridItems!.SceneObject);
         // Back home, the invasion page opens again where the player left it.
         game.Tap(result.buttonReturn!.SceneObject).Until(() => game.HomeUncovered && MainGameModel.GlobalGameState == GameState.Editoring, "home again")

@@ -102,6 +102,8 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
     {
         SetActorView(null);
         isActorView = false;
+        // The battle's fallen are no longer this state's to hold on to.
+        paidFallen.Clear();
         // The invasion screen keeps no word with a battle that is over.
         Dungeon.MainGameView.instance?.braveView?.RemoveNotify(OnNotification);
     }
