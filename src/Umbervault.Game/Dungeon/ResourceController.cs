@@ -28,19 +28,6 @@ public partial class ResourceController : RoomController
         return GetBuildingStatus() != BuildingStatus.Disable;
     }
 
-    /// <summary>
-    /// The answer of <see cref="IsCanPutSolider"/> without drawing a walk point in the throne's room (its first serves,
-    /// the room being one floor), so that a look from the screen leaves the fight's numbers as they were. No while the
-    /// throne's room has not found its floor yet.
-    /// </summary>
-    public bool TakesTroops()
-    {
-        if (GetBuildingStatus() == BuildingStatus.Disable) return false;
-        if (MainGameModel.GetCurrentMapModel()?.dungeonHeard is not { } heart) return true;
-        return heart.FirstWalkPoint() is { } floor
-            && PathFinder.GetNearest(floor).Area == PathFinder.GetNearest(Transform.Position + PutOffset).Area;
-    }
-
     /// <summary>A mine is never destroyed.</summary>
     public override bool IsDie() => false;
 

@@ -34,12 +34,6 @@ public partial class RoomController : BuildingController
         return points[GameRandom.Range(0, points.Count - 1)];
     }
 
-    /// <summary>
-    /// A walk point of the room had without drawing a number, for a look that must leave the fight's numbers as they
-    /// were: the first, or none before the room has found its floor.
-    /// </summary>
-    public Vector3? FirstWalkPoint() => buildModel.roleModel.idleWalkPoint is { Count: > 0 } points ? points[0] : null;
-
     /// <summary>Units sent to a room walk to a random point of it.</summary>
     public override Vector3 GetCanWalkingPos() => GetRandomWalkPoint();
 }

@@ -1,5 +1,4 @@
 using Umbervault.Content.Core.Templates;
-using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data;
@@ -62,29 +61,6 @@ public class MineTests : BuildingTest
         Assert.True(near.IsCanPutSolider());
         Assert.False(far.IsCanPutSolider());
         Assert.False(locked.IsCanPutSolider());
-    }
-
-    /// <summary>
-    /// The screen asks which mines take troops while the fight goes on; its answer is the fight's own, and asking
-    /// leaves the seeded numbers the fight draws next where they were.
-    /// </summary>
-    [Fact]
-    public void Which_mines_take_troops_is_told_without_drawing_a_number()
-    {
-        MainGameModel.GlobalGameState = GameState.Fighting;
-        RockAllBut((row, col) => col != 19);
-        Map.ChangeMap();
-        Heart(5, 5);
-        ResourceController[] mines = [OpenMine(20, 5), OpenMine(20, 30), OpenMine(30, 5, BuildingStatus.Disable)];
-        var fight = mines.Select(mine => mine.IsCanPutSolider()).ToArray();
-        Assert.Equal([true, false, false], fight);
-
-        GameRandom.InitState(7);
-        var told = mines.Select(mine => mine.TakesTroops()).ToArray();
-        int next = GameRandom.Range(0, 1 << 30);
-        GameRandom.InitState(7);
-        Assert.Equal(fight, told);
-        Assert.Equal(GameRandom.Range(0, 1 << 30), next);
     }
 
     [Fact]

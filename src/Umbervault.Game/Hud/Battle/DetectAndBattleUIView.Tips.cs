@@ -16,9 +16,12 @@ public partial class DetectAndBattleUIView
     readonly List<Func<(Vector2 Low, Vector2 High)?>> mineAreas = [];
 
     /// <summary>
-    /// The boxes the shown models of the mines that take troops fill in the world, read once for the map they stand
-    /// on: a mine neither moves nor falls in a fight, so only the camera changes where it shows.
+    /// The mines of the map on show and the boxes their shown models fill in the world, read once for the map they
+    /// stand on: a mine neither moves nor falls in a fight, so only the camera changes where it shows. Which of them
+    /// take troops is asked anew each time, as a wall blown open mid-fight may let the throne's area reach another.
     /// </summary>
+    readonly ResourceController?[] mines = new ResourceController?[MostMines];
+
     readonly Bounds[] mineBoxes = new Bounds[MostMines];
 
     int minesRead;
@@ -42,14 +45,19 @@ public partial class DetectAndBattleUIView
         foreach (var area in mineAreas) TipClearance.RemoveAside(area);
         minesOf = null;
         minesRead = 0;
+        Array.Clear(mines);
     }
 
-    /// <summary>Where on the screen the given one of the mines that take troops stands, or none while it is not in front of the camera.</summary>
+    /// <summary>
+    /// Where on the screen the given one of the mines stands while troops may be put down at it (the fight's own
+    /// answer, kept by the mine's state, so looking draws no number), or none while it takes none or is not in front
+    /// of the camera.
+    /// </summary>
     (Vector2 Low, Vector2 High)? MineOnScreen(int index)
     {
         if (Camera.Main is not { IsActiveAndEnabled: true } camera) return null;
         ReadMines();
-        if (index >= minesRead) return null;
+        if (index >= minesRead || mines[index] is not { } mine || !EngineObject.IsAlive(mine) || !mine.IsCanPut()) return null;
         var box = mineBoxes[index];
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
@@ -64,9 +72,8 @@ public partial class DetectAndBattleUIView
     }
 
     /// <summary>
-    /// Reads the mines of the map on show that take troops, with the boxes their shown models fill, once the throne's
-    /// room has found its floor and not again for that map. It draws no random number: the fight plays as it would
-    /// with no tip on show.
+    /// Reads the mines of the map on show with the boxes their shown models fill, once the throne's room has found its
+    /// floor and not again for that map. It draws no random number: the fight plays as it would with no tip on show.
     /// </summary>
     void ReadMines()
     {
@@ -74,15 +81,18 @@ public partial class DetectAndBattleUIView
         if (ReferenceEquals(map, minesOf)) return;
         minesRead = 0;
         minesOf = null;
-        if (map is null || map.dungeonHeard is { } throne && throne.FirstWalkPoint() is null) return;
+        Array.Clear(mines);
+        if (map is null || map.dungeonHeard is { } throne && throne.GetIdlePointList().Count == 0) return;
         foreach (var mine in map.GetMapResourceList())
         {
             if (minesRead == MostMines) break;
-            if (!EngineObject.IsAlive(mine) || !mine!.SceneObject.ActiveInHierarchy || !mine.TakesTroops()) continue;
+            if (!EngineObject.IsAlive(mine) || !mine!.SceneObject.ActiveInHierarchy) continue;
             Bounds? drawn = null;
             foreach (var renderer in mine.SceneObject.GetComponentsInChildren<Renderer>())
                 if (renderer.IsActiveAndEnabled) drawn = drawn is { } soFar ? soFar.Encapsulate(renderer.Bounds) : renderer.Bounds;
-            if (drawn is { } box) mineBoxes[minesRead++] = box;
+            if (drawn is not { } box) continue;
+            mines[minesRead] = mine;
+            mineBoxes[minesRead++] = box;
         }
         minesOf = map;
     }
