@@ -306,7 +306,18 @@ public sealed class LooksDungeonJourneys
         using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{language}-{width}x{height}", language))
         {
             game.Resize(width, height);
-            game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
+            // Every hero coming out of its mine, those from the far end's mines too, is seen walking in rather than
+            // drawn through the countdown; pictures a few seconds into the fight.
+            var clock = new ClockWatch();
+            var snapped = new HashSet<int>();
+            game.PlayUntil(() =>
+            {
+                var fight = MainGameModel.braveInvasionData;
+                clock.Watch(fight);
+                if (fight?.GetFightDurTime() is float at && (int)at is var second && second is 4 or 12 && snapped.Add(second)) game.Snap($"invasion-{second}s");
+                return TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 };
+            }, "the skill lesson").Play(20);
+            clock.Report(faults, "invasion");
             // The invasion opens at the chapter's own far point, on its rooms, nearer than the scene's far point at
             // every shape: the chapter's zoom out ends there.
             AtOwnFarPoint(faults, "invasion");

@@ -15,8 +15,8 @@ using static Umbervault.Content.UI.Kit.Ui;
 namespace Umbervault.Content.Hud.Battle;
 
 /// <summary>
-/// The challenger invasion's screen over the player's own dungeon. The player's card holds the top left, the clock
-/// the top's middle and the throne's health with its stars the top right; the souls and the skill badges run
+/// The challenger invasion's screen over the player's own dungeon. The player's card holds the top left and the
+/// throne's health with its stars the top right; the clock over the souls, and the skill badges beside them, run
 /// along the bottom, with giving up at the bottom right. A dark curtain lifts as the fight begins.
 /// </summary>
 public static partial class BraveHudTemplate
@@ -51,7 +51,6 @@ public static partial class BraveHudTemplate
         var layer = Make.Object("Fight");
         var view = layer.AddComponent<BraveFightUIView>();
         fight = view;
-        Make.Adopt(layer, Clock(Text.BattleEndsIn, out view.fightCountDownTimeView).Pinned(UiPivot.Top, slides["Top"]));
         Make.Adopt(layer, Destruction(out view.damageView, animated: false, caption: Text.BraveThrone).Pinned(UiPivot.TopRight, slides["Top"]));
 
         var souls = Pill("Souls", BattleHudSprites.BraveSoul, 15 * Spacing.Unit,
@@ -63,9 +62,13 @@ public static partial class BraveHudTemplate
         view.gridSkill = grid.AddComponent<Grid>();
         (view.gridSkill.CellWidth, view.gridSkill.CellHeight, view.gridSkill.Pivot) = (SkillSize + Spacing.Unit, SkillSize, UiPivot.Left);
         // The souls to spend stand beside the skills rather than over them: the tutorial's pointer comes down onto a
-        // skill from above, and the dungeon over the skills is left open to the cast.
-        Make.Adopt(layer, Column(CaptionLabel(Text.BraveSouls, KitFonts.Small - 2), souls).Gap(2).Arrange(MainAlign.Start, CrossAlign.Start)
-            .Named("SoulCount").Pinned(UiPivot.BottomLeft, slides["Bottom"], marginY: 3 * Spacing.Unit));
+        // skill from above, and the dungeon over the skills is left open to the cast. The clock stands over the souls:
+        // the heroes come out of mines all round the dungeon, those at its far end down through the top's middle, and
+        // no view that shows the rooms whole brings those mines below a clock there, while none walks in at the lower
+        // left corner.
+        var soulCount = Column(CaptionLabel(Text.BraveSouls, KitFonts.Small - 2), souls).Gap(2).Arrange(MainAlign.Start, CrossAlign.Start).Named("SoulCount");
+        Make.Adopt(layer, Column(Clock(Text.BattleEndsIn, out view.fightCountDownTimeView), soulCount).Gap(2 * Spacing.Unit)
+            .Arrange(MainAlign.Start, CrossAlign.Start).Named("ClockAndSouls").Pinned(UiPivot.BottomLeft, slides["Bottom"], marginY: 3 * Spacing.Unit));
         Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"], marginX: Spacing.Wide + 17 * Spacing.Unit, marginY: Spacing.Wide));
 
         Make.Adopt(layer, DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out view.buttonGiveup).Named("GiveUp")
