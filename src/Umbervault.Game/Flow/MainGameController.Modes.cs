@@ -31,7 +31,7 @@ public partial class MainGameController
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
         // Every other mode away from the home sees from the scene's far point.
-        if (!FrameFight(mapModel, globalGameState) && globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
+        if (!FrameFight(mapModel, globalGameState, warReplay: message is [true, ..]) && globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
         fsm?.PerformTransition((int)stateID, message);
         // The new map was all made in this frame and is young. It goes to the old generation now, behind the loading
         // page, rather than in a collection some seconds into the mode that would copy it all in one frame (a raid's
@@ -45,8 +45,9 @@ public partial class MainGameController
     /// <summary>
     /// Frames a fight's dungeon, false for any other mode: a raid opens on the defender's dug-out rooms as the home
     /// does on its own (a grown dungeon from the farthest a raid opens, trimmed to 16:9's width on a wider screen), a
-    /// replay (a guild war's too) on the replayed dungeon's rooms and where its first troops come in, clear of the
-    /// replay screen, and an invasion (the tutorial's too) as near as keeps its rooms whole.
+    /// replay (a guild war's too, <paramref name="warReplay"/>) on the replayed dungeon's rooms and where its first
+    /// troops come in, clear of the pieces its replay screen shows, and an invasion (the tutorial's too) as near as
+    /// keeps its rooms whole.
     /// The tutorial's raid and a visit open on the rooms as a raid does: seen from the far point a troop put down, or a
     /// visited room, is a speck on a field of floor and rock. The tutorial's raid then makes that opening its own far
     /// point, as every chapter does, so its zoom out on entering ends there.
@@ -54,10 +55,10 @@ public partial class MainGameController
     /// far point the hatchery and the cannon the lessons build stood a speck on a field of bare floor.
     /// Both the mode switch and a main scene loaded straight into the mode (a tutorial resumed at its invasion) frame so.
     /// </summary>
-    static bool FrameFight(MapModel map, GameState state)
+    static bool FrameFight(MapModel map, GameState state, bool warReplay = false)
     {
         if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(map);
-        else if (state is GameState.RePlaying) Dungeon.Camera.DungeonFraming.FrameReplay(map, MainGameModel.recordModel is { } record ? ControllerRecord.FirstLandings(record) : null);
+        else if (state is GameState.RePlaying) Dungeon.Camera.DungeonFraming.FrameReplay(map, MainGameModel.recordModel is { } record ? ControllerRecord.FirstLandings(record) : null, warReplay);
         else if (state is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(map);
         else if (state is GameState.TeachBattleAtkShow or GameState.Visiting) Dungeon.Camera.DungeonFraming.Frame(map);
         else if (state is GameState.TeachBuilding or GameState.TeachUpgrade) Dungeon.Camera.DungeonFraming.Frame(map, homeButtons: true);

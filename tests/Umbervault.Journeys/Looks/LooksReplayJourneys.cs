@@ -8,13 +8,17 @@ using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Journeys.Battle;
+using Umbervault.Journeys.GuildWar;
+using Umbervault.Protocol.Messages.GuildWar;
+using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
 /// A replay of a raid on a new player's dungeon, watched from the mailbox at 4:3, 16:9 and 21:9: it opens on the
 /// dug-out rooms clear of the replay screen, not on an island in the rock, the wheel still reaches the scene's far
-/// point, and the way home opens on the home's own framing again.
+/// point, and the way home opens on the home's own framing again; and a guild war's replay from the war's report,
+/// whose playback controls, with the way back to the war, stand over none of the defender's rooms.
 /// </summary>
 public sealed class LooksReplayJourneys
 {
@@ -100,6 +104,52 @@ public sealed class LooksReplayJourneys
             faults.Add($"attack-replay-first-troop: {first.SceneObject.Name}, put down at {first.Transform.Position}, is not drawn whole clear of the replay's pieces within {FirstTroopInView} s ({(float.IsNaN(seenAt) ? "not while the replay lasted" : $"{seenAt - putAt:0.0} s")})");
 
         if (Vector3.Distance(opening, camera.Transform.Position) > 0.01f) faults.Add("attack-replay-first-troop: the view moved by itself");
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_war_replay_opens_on_the_defenders_rooms_clear_of_the_replay_screen(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-war-replay-{language}-{width}x{height}");
+        var faults = new List<string>();
+        string me = Game.Data.Player.UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveTroopsAsync(me, [new UserHybrid { hybridId = SharedUi.PointerRaid.Grunt, level = 1, count = 3 }]).GetAwaiter().GetResult());
+        game.JoinComputerGuild();
+        game.SkipTo(GuildBattleStatus.ApplicationAccepting);
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        game.SkipTo(GuildBattleStatus.BattleStarting).OpenWar();
+
+        // An attack on a defender of the enemy guild, given up once its troops are down.
+        var (_, enemy) = WarAttackJourneys.UntilMap(game);
+        var target = enemy[0];
+        game.Settle().Frames(20).Tap(target.eventListener!.SceneObject).Until(() => target.attackButton!.SceneObject.ActiveInHierarchy, "the attack button");
+        game.Tap(target.attackButton!.SceneObject).UntilState(StateID.GuildFightingState, "the attack").Settle();
+        Raids.Deploy(game);
+        Raids.Run(game, 30 * 5);
+        var guild = Game.GuildWar.Fight.GuildFightScreens.Fight!;
+        if (Raids.Current == (int)StateID.GuildFightingState) game.Tap(guild.guildUIView!.buttonGiveUp!.SceneObject);
+        game.UntilState(StateID.GuildFightResultState, "the result").Until(() => guild.battleResultView!.backToMainButton!.SceneObject.ActiveInHierarchy, "the result screen").Settle();
+        game.Tap(guild.battleResultView!.backToMainButton!.SceneObject);
+
+        // Its replay from the war's report.
+        var (map, _) = WarAttackJourneys.UntilMap(game);
+        game.Tap(map.battleReportButton!.SceneObject)
+            .Until(() => WarWindowSteps.Window!.view!.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true } r
+                && r.guildWarBattleReportItems.Any(row => row.guildBattleReport!.attackerId == me), "the war's report").Settle();
+        var own = WarWindowSteps.Window!.view!.GetGuildWarBattleReportView(false)!.guildWarBattleReportItems.First(row => row.guildBattleReport!.attackerId == me);
+        game.Tap(own.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the replay")
+            .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the replay uncovered").Settle().Frames(20);
+        LookSteps.Look(game, "war-replay-opening", faults);
+        // The war's replay shows no loot and no attacker's stores, and its way back leads to the war: no room or trap
+        // of the defender's stands under the playback controls with that way back among them. At 21:9 the view, seen
+        // from the farthest a fight opens and trimmed to 16:9's width, is held by the pan bounds at the map's side, and
+        // every view there that keeps the first troops in the open leaves a corner of the store room under them.
+        var controls = PieceObjects().First(piece => piece.Name == "playback controls").Piece ?? throw new JourneyFailedException("No playback controls");
+        var under = new List<string>();
+        DungeonCheck.RoomsDrawnClearOf(under, "war-replay-opening", Camera.Main ?? throw new JourneyFailedException("No main camera"), "the playback controls", controls);
+        foreach (var fault in under) Console.Error.WriteLine(fault);
+        if (width / (float)height <= 16f / 9 + 0.01f) faults.AddRange(under);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 

@@ -15,8 +15,8 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// Every dungeon an opponent search can hand out opens its scouting with the first mine whole on the screen and clear
 /// of the scouting screen and of the fight's pieces that take its place once the first troop is down with the view
-/// unmoved: End battle, the destruction figure and the clock; and with the throne's room, where the troops are headed,
-/// whole and clear of them as well wherever the scouting found a view near enough that holds both.
+/// unmoved: End battle, the destruction figure and the clock, at every home; and with the throne's room, where the
+/// troops are headed, whole and clear of them as well wherever the scouting found a view near enough that holds both.
 /// </summary>
 public sealed class LooksScoutingJourneys
 {
@@ -61,7 +61,8 @@ public sealed class LooksScoutingJourneys
             game.Frames(2, drawn: false);
             if (opponent == top) game.Snap("highest");
             // The throne's room is held where the scouting says it found a view that shows it clear with the first
-            // mine, and the mine clear of the fight's pieces where it found one that shows it so.
+            // mine; the mine is clear of the fight's pieces at every home, a mine at the near corner that the pan
+            // bounds hold by the screen's right side among them.
             var framing = CameraManager.instance?.SceneObject.GetComponent<DungeonFraming>() ?? throw new JourneyFailedException("No framing");
             if (framing.ThroneScoutedClear)
             {
@@ -69,7 +70,7 @@ public sealed class LooksScoutingJourneys
                 ThroneRoomInTheOpen(faults, screen, [.. scouting, .. FightCheck.Hud()]);
             }
             if (!framing.MineScoutedClear) Console.Error.WriteLine($"{screen}: no view shows the first mine clear of the fight's pieces");
-            DungeonCheck.FirstMineWhole(faults, screen, inTheOpen: framing.MineScoutedClear);
+            DungeonCheck.FirstMineWhole(faults, screen, inTheOpen: true);
             fight.fightCountDownTimeView.HideView();
             fight.damageView.Show(false);
             fight.giveUpBattleButton.SceneObject.SetActive(false);

@@ -53,6 +53,12 @@ public sealed class LooksWarAttackJourneys
         // the fight screen, the destruction figure's shade at the right side's middle among them.
         if (MainGameModel.GetCurrentMapModel()?.dungeonHeard is not { } throne) faults.Add("war-attack-opening: the defender has no throne");
         else faults.AddRange(DungeonCheck.InTheOpenOfTheFightScreen(throne.SceneObject, "war-attack-opening"));
+        // The guild's chat line at the top right, level with the clock, stands over none of the defender's rooms and
+        // traps, whose top edges it would hide. At 4:3 no view does that shows the mine and the throne in the open
+        // with as much dug out: the mine at the map's corner and the throne in its middle hold the view across, and
+        // the opening leaves the fewest under the line.
+        if (width / (float)height > 1.5f && Camera.Main is { } seenBy)
+            DungeonCheck.RoomsDrawnClearOf(faults, "war-attack-opening", seenBy, "the guild's chat line", Game.GuildWar.Fight.GuildFightScreens.Fight!.guildUIView!.buttonChat!.SceneObject);
         // Past the map the rock reaches to the screen's edges: no void shows.
         DungeonCheck.NoVoid(faults, "war-attack-opening");
         ScreenCheck.AssertNone(faults);

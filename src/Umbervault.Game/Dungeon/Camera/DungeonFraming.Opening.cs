@@ -40,8 +40,12 @@ public sealed partial class DungeonFraming
     /// throne's room whole and clear of the pieces too where any does; the jump's own aim
     /// (<see cref="Entry"/>) where it does so as well as any. Where no view at the rig's zoom shows the throne so, the
     /// nearest zoom farther out that does is taken. The cameras, the wheel's rate and the bounds are left at that zoom,
-    /// and the point for the screen's middle is given. (Views farther out never paid otherwise: troops are smaller
-    /// there, and they show no more of the dungeon.)
+    /// and the point for the screen's middle is given. Where that view leaves a room of the defender's under the
+    /// guild's chat line, whose top edge the line then covers at the screen's top, the nearest zoom farther out with a
+    /// view that shows the mine and the throne so and leaves no room under the line is taken, of those that show no
+    /// less than <see cref="ChatLineShare"/> less of the screen dug out; where none does, the nearest of them that
+    /// leaves the fewest under it. (Views farther out never paid otherwise: troops are smaller there, and they show no
+    /// more of the dungeon.)
     /// </summary>
     public static Vector3 Opening(CameraManager rig, MapModel map, SceneObject mine)
     {
@@ -65,16 +69,35 @@ public sealed partial class DungeonFraming
         // rooms under a piece, the gold vault by the destruction figure's shade among them, and then the fewest cut by
         // the screen's edge, is taken; the zoom stands no farther out for them than for the throne.
         var rooms = Rooms(map);
+        // What stands under the chat line is drawn whole above it, traps among it.
+        var built = Rooms(map, traps: true);
+        var chat = pieces[ChatLinePiece];
         (Vector3 At, float Rate)? first = null;
+        // The first view that shows the throne in the open, where it leaves a room under the chat line, and its share;
+        // and of the views farther out that show as much dug out, within the allowance, the one nearest it that leaves
+        // the fewest under the line.
+        (Vector3 At, float Rate, float Share)? covering = null;
+        (Vector3 At, float Rate, int Chat)? fewest = null;
         for (int step = 0; step == 0 || throne is not null && from - step * ThroneStep > -1e-4f; step++)
         {
             float rate = MathF.Max(0, from - step * ThroneStep);
             rig.UpdateZoomViewByRate(rate);
             rig.Transform.LocalPosition = home;
-            var (best, clear) = Best(throneOnly: step > 0);
+            var (best, clear, rank) = Best(throneOnly: step > 0, share: covering?.Share - ChatLineShare);
             first ??= (best, rate);
-            if (clear || throne is null) return Opened(best, rate);
+            if (covering is not null)
+            {
+                if (!clear) continue;
+                if (rank.Chat == 0) return Opened(best, rate);
+                if (rank.Chat < fewest!.Value.Chat) fewest = (best, rate, rank.Chat);
+                continue;
+            }
+            if (!clear && throne is not null) continue;
+            if (rank.Chat == 0 || throne is null) return Opened(best, rate);
+            covering = (best, rate, rank.Share);
+            fewest = (best, rate, rank.Chat);
         }
+        if (fewest is { } least) return Opened(least.At, least.Rate);
         return Opened(first!.Value.At, first.Value.Rate);
 
         Vector3 Opened(Vector3 point, float rate)
@@ -84,11 +107,12 @@ public sealed partial class DungeonFraming
             return point;
         }
 
-        // Of the views at the zoom the cameras stand at, the best, and whether it shows the throne in the open. Past the
-        // fight's own zoom only a view with the throne in the open is of use: the others are not ranked.
-        (Vector3 At, bool Clear) Best(bool throneOnly)
+        // Of the views at the zoom the cameras stand at, the best, whether it shows the throne in the open, and how it
+        // ranks. Past the fight's own zoom only a view with the throne in the open is of use: the others are not ranked;
+        // and given the least share, only one that shows as much dug out, for fewer rooms under the chat line.
+        (Vector3 At, bool Clear, Ranking Rank) Best(bool throneOnly, float? share)
         {
-            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return (aim, false);
+            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return (aim, false, default);
             // The rig only moves over the floor, so where each sight line meets it moves with the rig.
             var sights = new Vector3?[SightsAcross * SightsDown];
             for (int i = 0; i < SightsAcross; i++)
@@ -98,6 +122,7 @@ public sealed partial class DungeonFraming
             var litSeen = view.Carried(at, lit);
             var throneSeen = throne is { } t ? view.Carried(t.At, t.Drawn) : null;
             var roomsSeen = rooms.ConvertAll(room => view.Carried(Vector3.Zero, room));
+            var builtSeen = built.ConvertAll(room => view.Carried(Vector3.Zero, room));
             // Every view that shows the mine in the open, with the throne in the open where one does so far.
             var tried = new List<(Vector3 At, Ranking Rank)>();
             int least = 1;
@@ -106,21 +131,29 @@ public sealed partial class DungeonFraming
                 var shift = view.Shift(point);
                 if (!view.InTheOpen(litSeen, shift)) return;
                 int hidden = throneSeen is null || view.InTheOpen(throneSeen, shift) ? 0 : 1;
-                if (hidden > 0 && throneOnly || hidden > least || view.Share(point) is not { } share) return;
+                if (hidden > 0 && throneOnly || hidden > least) return;
+                if (view.Share(point) is not { } dug || dug < share) return;
                 least = hidden;
+                int covered = view.Under(builtSeen, shift, chat);
                 var (under, cut) = view.Rooms(roomsSeen, shift);
-                tried.Add((point, new Ranking(hidden, under, cut, share)));
+                tried.Add((point, new Ranking(hidden, covered, under, cut, dug)));
             }
             // Of the views tried, the one that ranks best among those that show about as much dug out as the most: a
             // room is kept clear of the pieces only where little of the dungeon is given up for it.
             (Vector3 At, Ranking Rank)? Taken()
             {
+                // Farther out than the first view with the throne in the open, the fewest under the chat line go first.
+                int chat = int.MaxValue;
+                if (share is not null)
+                    foreach (var (_, rank) in tried)
+                        if (rank.Hidden == least) chat = Math.Min(chat, rank.Chat);
                 float most = float.NegativeInfinity;
                 foreach (var (_, rank) in tried)
-                    if (rank.Hidden == least) most = MathF.Max(most, rank.Share);
+                    if (rank.Hidden == least && (share is null || rank.Chat == chat)) most = MathF.Max(most, rank.Share);
                 (Vector3 At, Ranking Rank)? taken = null;
                 foreach (var one in tried)
-                    if (one.Rank.Hidden == least && one.Rank.Share >= most - RoomsShare && (taken is not { } t || one.Rank.CompareTo(t.Rank) < 0)) taken = one;
+                    if (one.Rank.Hidden == least && (share is null || one.Rank.Chat == chat) && one.Rank.Share >= most - RoomsShare
+                        && (taken is not { } t || one.Rank.CompareTo(t.Rank) < 0)) taken = one;
                 return taken;
             }
             // The view with the mine stood at a point of the screen.
@@ -136,12 +169,12 @@ public sealed partial class DungeonFraming
             // grid is looked over for them before the view stands farther out. Round the view taken, a step finer again
             // is looked over, for the pieces' own edges.
             float step = Grid;
-            if (Taken() is not { Rank.Hidden: 0 } && throne is not null)
+            if (Taken() is not { Rank.Hidden: 0 } && throne is not null || share is not null && Taken() is not { Rank.Chat: 0 })
             {
                 step = FineGrid;
                 for (int i = 1; i < FineGrid; i++)
                     for (int j = 1; j < FineGrid; j++)
-                        At(new Vector2(i * width / FineGrid, j * height / FineGrid), throneOnly: true);
+                        At(new Vector2(i * width / FineGrid, j * height / FineGrid), throneOnly: throne is not null);
             }
             if (Taken() is { At: var chosen } found && (found.Rank.Hidden == 0 || throne is null) && camera.WorldToScreenPoint(at - view.Moved(chosen)) is { Z: > 0 } seen)
             {
@@ -150,29 +183,39 @@ public sealed partial class DungeonFraming
                     for (int j = -Finer; j <= Finer; j++)
                         if (i != 0 || j != 0) At(new Vector2(seen.X + i * width / step, seen.Y + j * height / step), throneOnly);
             }
-            return Taken() is { } taken ? (taken.At, taken.Rank.Hidden == 0) : (aim, false);
+            return Taken() is { } taken ? (taken.At, taken.Rank.Hidden == 0, taken.Rank) : (aim, false, default);
         }
     }
 
     // How a view of the war attack's opening ranks, the better first: with the throne in the open, with the fewest
-    // other rooms under a piece of the fight screen, then the fewest cut by its edge, then the most of it dug out.
-    readonly record struct Ranking(int Hidden, int Under, int Cut, float Share) : IComparable<Ranking>
+    // other rooms under the chat line, then under any piece of the fight screen, then the fewest cut by its edge, then
+    // the most of it dug out.
+    readonly record struct Ranking(int Hidden, int Chat, int Under, int Cut, float Share) : IComparable<Ranking>
     {
         public int CompareTo(Ranking other) =>
-            Hidden != other.Hidden ? Hidden.CompareTo(other.Hidden) : Under != other.Under ? Under.CompareTo(other.Under)
-            : Cut != other.Cut ? Cut.CompareTo(other.Cut) : other.Share.CompareTo(Share);
+            Hidden != other.Hidden ? Hidden.CompareTo(other.Hidden) : Chat != other.Chat ? Chat.CompareTo(other.Chat)
+            : Under != other.Under ? Under.CompareTo(other.Under) : Cut != other.Cut ? Cut.CompareTo(other.Cut) : other.Share.CompareTo(Share);
     }
 
-    // The corners of the box each of the defender's rooms draws, the throne and the mines aside; a room not drawn yet
-    // shows nothing to keep clear.
-    static List<List<Vector3>> Rooms(MapModel map)
+    /// <summary>
+    /// How much less of the screen dug out than the first view with the throne in the open a view farther out may show
+    /// to leave no room of the defender's under the guild's chat line.
+    /// </summary>
+    public const float ChatLineShare = 0.03f;
+
+    // Where the chat line stands among the war attack screen's pieces.
+    const int ChatLinePiece = 4;
+
+    // The corners of the box each of the defender's rooms draws, the throne and the mines aside, and with the traps
+    // where asked; a room not drawn yet shows nothing to keep clear.
+    static List<List<Vector3>> Rooms(MapModel map, bool traps = false)
     {
         var rooms = new List<List<Vector3>>();
         foreach (var building in map.buildingArray)
         {
-            if (building is not RoomController room || room is ResourceController || room == map.dungeonHeard) continue;
+            if (building is null or ResourceController || building == map.dungeonHeard || !(building is RoomController || traps && building is TrapController)) continue;
             Vector3 low = new(float.MaxValue), high = new(float.MinValue);
-            foreach (var renderer in room.SceneObject.GetComponentsInChildren<Renderer>())
+            foreach (var renderer in building.SceneObject.GetComponentsInChildren<Renderer>())
                 if (renderer.IsActiveAndEnabled) (low, high) = (Vector3.Min(low, renderer.Bounds.Min), Vector3.Max(high, renderer.Bounds.Max));
             if (low.X <= high.X) rooms.Add([.. from x in new[] { low.X, high.X } from y in new[] { low.Y, high.Y } from z in new[] { low.Z, high.Z } select new Vector3(x, y, z)]);
         }
@@ -240,6 +283,15 @@ public sealed partial class DungeonFraming
 
         // With the rig moved by the shift, whether the carried corners stand whole on the screen and clear of its pieces.
         public bool InTheOpen(Vector4[] carried, Vector4 shift) => Box(carried, shift) is { } box && Whole(box) && !UnderAPiece(box);
+
+        // With the rig moved by the shift, how many of the rooms stand even in part under the piece.
+        public int Under(List<Vector4[]> rooms, Vector4 shift, Rect piece)
+        {
+            int under = 0;
+            foreach (var room in rooms)
+                if (Box(room, shift) is { } box && piece.Overlaps(box)) under++;
+            return under;
+        }
 
         // With the rig moved by the shift, how many of the rooms stand even in part under a piece of the screen, and
         // how many more the screen's edge cuts or leaves out of sight.

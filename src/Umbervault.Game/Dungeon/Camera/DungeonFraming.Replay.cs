@@ -16,10 +16,16 @@ public sealed partial class DungeonFraming
     public static readonly (float Across, float Down) ReplayDefender = (300, 264), ReplayAttacker = (200, 176), ReplayClock = (84, 68),
         ReplayDestruction = (196, 84), ReplayTools = (72, 40);
 
+    /// <summary>
+    /// The defender's card of a guild war's replay, which shows no loot and no attacker's stores: the card alone at
+    /// the upper left, in design pixels from that corner.
+    /// </summary>
+    public static readonly (float Across, float Down) WarReplayDefender = (300, 116);
+
     public static readonly (float Across, float Up) ReplayControls = (600, 112);
 
-    // Whether the framed dungeon is a replay's.
-    bool replay;
+    // Whether the framed dungeon is a replay's, and of a guild war's battle.
+    bool replay, warReplay;
 
     // Where the replay's first troops are put down, kept in view with its rooms.
     List<Vector3> landings = [];
@@ -32,9 +38,10 @@ public sealed partial class DungeonFraming
     /// the replay screen's pieces where a view allows it. The places the record's first troops are put down at
     /// (<paramref name="landings"/>) are framed with the rooms, clear of the pieces too, so the first troop is seen as
     /// it comes in; a dungeon too big for that opens at the farthest height over those places and the rooms nearest
-    /// them. The scene's markers and pan bounds stay, so the wheel still reaches the far point.
+    /// them. The scene's markers and pan bounds stay, so the wheel still reaches the far point. A guild war's replay
+    /// (<paramref name="war"/>) is framed clear of the pieces its screen shows: no loot, no attacker's stores.
     /// </summary>
-    public static void FrameReplay(MapModel map, IReadOnlyList<Vector3>? landings = null)
+    public static void FrameReplay(MapModel map, IReadOnlyList<Vector3>? landings = null, bool war = false)
     {
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
@@ -42,6 +49,7 @@ public sealed partial class DungeonFraming
         framing.fight = false;
         framing.ownFar = false;
         framing.replay = true;
+        framing.warReplay = war;
         framing.editor = false;
         framing.landings = [.. landings ?? []];
         framing.Trim(rig, false);
@@ -59,7 +67,7 @@ public sealed partial class DungeonFraming
     // screen's middle, or a step off it, clear of the replay screen's pieces; the rig is left at the first view that does.
     bool Replayed(CameraManager rig, Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) dug, float rate)
     {
-        var pieces = ReplayPieces();
+        var pieces = ReplayPieces(warReplay);
         List<Vector3> kept = [.. dug.Rooms.Count > 0 ? dug.Rooms : dug.All, .. landings];
         dug = dug with { Rooms = [.. dug.Rooms, .. landings] };
         Centre(rig, camera, kept, rate);
@@ -99,7 +107,7 @@ public sealed partial class DungeonFraming
         var rooms = dug.Rooms.Count > 0 ? dug.Rooms : dug.All;
         Centre(rig, camera, landings.Count > 0 ? landings : rooms, rate);
         if (landings.Count > 0) Over(rig, camera, landings);
-        var pieces = ReplayPieces();
+        var pieces = ReplayPieces(warReplay);
         var from = rig.Transform.LocalPosition;
         var views = new List<(Vector3 At, int Off, float Miss)>();
         for (int across = -OverSteps; across <= OverSteps; across++)
@@ -208,19 +216,22 @@ public sealed partial class DungeonFraming
         return true;
     }
 
-    // The replay screen's pieces on this screen, its height counted from the foot.
-    static List<Rect> ReplayPieces()
+    // The replay screen's pieces on this screen, its height counted from the foot; a guild war's without the loot and
+    // the attacker's stores.
+    static List<Rect> ReplayPieces(bool war)
     {
         float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
         float D(float design) => design * perDesign;
-        return
+        var defender = war ? WarReplayDefender : ReplayDefender;
+        List<Rect> pieces =
         [
-            Rect.MinMax(0, height - D(ReplayDefender.Down), D(ReplayDefender.Across), height),
-            Rect.MinMax(width - D(ReplayAttacker.Across), height - D(ReplayAttacker.Down), width, height),
+            Rect.MinMax(0, height - D(defender.Down), D(defender.Across), height),
             Rect.MinMax(width * 0.5f - D(ReplayClock.Across), height - D(ReplayClock.Down), width * 0.5f + D(ReplayClock.Across), height),
             Rect.MinMax(width - D(ReplayDestruction.Across), height * 0.5f - D(ReplayDestruction.Down), width, height * 0.5f + D(ReplayDestruction.Down)),
             Rect.MinMax(0, height * 0.5f - D(ReplayTools.Down), D(ReplayTools.Across), height * 0.5f + D(ReplayTools.Down)),
             Rect.MinMax(width - D(ReplayControls.Across), 0, width, D(ReplayControls.Up)),
         ];
+        if (!war) pieces.Add(Rect.MinMax(width - D(ReplayAttacker.Across), height - D(ReplayAttacker.Down), width, height));
+        return pieces;
     }
 }

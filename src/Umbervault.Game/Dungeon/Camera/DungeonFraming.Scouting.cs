@@ -130,7 +130,14 @@ public sealed partial class DungeonFraming
             }
             Back();
         }
-        var past = PastTheBounds(rig, map, mine, scouted);
+        // Past the bounds, where the view that shows the mine clear of the scouting's pieces leaves it under the fight's,
+        // one that shows it clear of the fight's as well is taken where one does: a mine at the near corner that the
+        // bounds hold by the screen's right side comes out above the End battle button and beside the destruction.
+        var fightScouted = scouted with { Pieces = fightPieces, Hidden = fightHidden };
+        var past = PastTheBounds(rig, map, mine, scouted)!.Value;
+        bool clear = InTheOpen(rig, map, fightScouted, past);
+        if (!clear && PastTheBounds(rig, map, mine, fightScouted, strict: true) is { } inTheOpen) (past, clear) = (inTheOpen, true);
+        if (framing is not null) framing.MineScoutedClear = clear;
         ReachTo(rig, past);
         return past;
 
@@ -277,8 +284,8 @@ public sealed partial class DungeonFraming
 
     /// <summary>
     /// Whether the last raid's scouting opened with the first mine clear of the fight's pieces as well as the
-    /// scouting's: false where no view up to <see cref="FarthestFightHeight"/> shows it so, a mine the bounds hold by
-    /// the screen's right side among them.
+    /// scouting's: false where no view up to <see cref="FarthestFightHeight"/> shows it so, nor one past the bounds
+    /// (<see cref="PastTheBounds"/>).
     /// </summary>
     public bool MineScoutedClear { get; private set; }
 
@@ -416,15 +423,15 @@ public sealed partial class DungeonFraming
     /// dark past the corner: of such views the one that shows the most of the screen the pieces leave free dug out, less
     /// for what it shows past the map, for each other mine it leaves under a piece and for a throne it cuts or leaves
     /// under one (the jump's own aim too is kept only with the throne in the open), brought as near the bounds as still
-    /// shows the mine so.
+    /// shows the mine so. <paramref name="strict"/> gives none where no such view shows the mine clear of the pieces.
     /// </summary>
-    static Vector3 PastTheBounds(CameraManager rig, MapModel map, SceneObject mine, Scouted scouted)
+    static Vector3? PastTheBounds(CameraManager rig, MapModel map, SceneObject mine, Scouted scouted, bool strict = false)
     {
         var (at, lit, pieces, hidden, throne, others) = scouted;
         var aim = Entry(rig, map, at, held: mine);
-        if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot) return aim;
+        if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot) return strict ? null : aim;
         float width = Screen.Width, height = Screen.Height;
-        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return aim;
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return strict ? null : aim;
         var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, Sights(camera, middle), middle, hidden);
         var home = rig.Transform.LocalPosition;
         var bounds = rig.rangeBounds;
@@ -458,7 +465,7 @@ public sealed partial class DungeonFraming
                     && view.Share(point) is { } share
                     && share - others.Count(o => view.Covered(point, o.At, o.Drawn)) - ThroneHidden(point) is var score && (best is not { } b || score > b.Score))
                     best = (point, score);
-        if (best is not { At: var chosen }) return held;
+        if (best is not { At: var chosen }) return strict ? null : held;
 
         // The bounds are widened to reach the view taken, so the player may drag as far past the scene's own. The
         // grid's steps are coarse: round the view taken, the one that stands least past the bounds is taken of those that show the mine whole and clear with nothing more
@@ -487,6 +494,12 @@ public sealed partial class DungeonFraming
                     least = (nearer, past, off);
         return least is { } found && found.Past < Past(from) ? ToPoint(found.Local) : chosen;
     }
+
+    // Whether the first mine, its sign lit, stands whole on the screen and clear of the pieces with the screen's middle
+    // on the point.
+    static bool InTheOpen(CameraManager rig, MapModel map, Scouted scouted, Vector3 point) =>
+        rig.SceneCamera is { } camera && Ground(camera, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f)) is { } middle
+        && new View(camera.WorldToScreenMatrix(), map, scouted.At, scouted.Lit, scouted.Pieces, Sights(camera, middle), middle, scouted.Hidden).InTheOpen(point, scouted.At, scouted.Lit);
 
     /// <summary>
     /// The steps, in cells, of the fine grid round the scouting's chosen view over which it is brought nearer the
