@@ -2,6 +2,7 @@ using System.Numerics;
 using Umbervault.Content.Art;
 using Umbervault.Content.Art.Buildings;
 using Umbervault.Content.Art.Effects.Building;
+using Umbervault.Content.Art.Figures;
 using Umbervault.Content.Art.Traps;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
@@ -83,14 +84,20 @@ public class GlanceTests
 
     /// <summary>
     /// Seen straight down, as the raid's high camera nearly sees it, no troop kind is a dark blot among the lighter
-    /// heads of a crowd: what it shows on top (cap, helmet, hood, shoulders) is lit colour.
+    /// heads of a crowd: what it shows on top (cap, helmet, hood, shoulders) is lit colour. Its crown alone, the middle
+    /// of its head where a helmet or cap sits, is no dark hole either, though broad lit shoulders and a bright crest
+    /// round it would lift the whole: an iron ogre's helmet is lit iron, not soot.
     /// </summary>
     [Theory]
     [MemberData(nameof(Troops))]
     public void A_troop_seen_from_above_shows_lit_colour(string name)
     {
-        var (_, light, _, _) = FromAbove(ArtFixture.Build(name), 0.5f, 0);
+        var art = ArtFixture.Build(name);
+        var (_, light, _, _) = FromAbove(art, 0.5f, 0);
         Assert.True(light > 0.35f, $"{name} from above is {light:0.00} light");
+        var head = art.GetComponentsInChildren<Transform>(true).First(t => t.SceneObject.Name == Joints.Name(Joint.Head));
+        var (_, crown, _, _) = FromAbove(head.SceneObject, 0.1f, 0);
+        Assert.True(crown > 0.3f, $"{name}'s crown from above is {crown:0.00} light");
     }
 
     /// <summary>
