@@ -116,6 +116,41 @@ public class GlanceTests
     }
 
     /// <summary>
+    /// A cannon reads as a gun at a glance from the camera's height: what stands above its foot covers more than half
+    /// its cell seen from above, in lit wood and metal rather than a dark knot, and nothing of it reaches past the cell.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_cannon_fills_its_cell_in_lit_wood_and_metal(int level)
+    {
+        var (share, light, reach, _) = FromAbove(ArtFixture.Build($"{TrapArt.Cannon}_{level}"), 0.5f, 0.08f);
+        Assert.True(share > 0.55f, $"the cannon's standing parts cover {share:0.00} of its cell");
+        Assert.True(light > 0.42f, $"the cannon from above is {light:0.00} light");
+        Assert.True(reach <= 0.5f, $"the cannon reaches {reach:0.00} from its foot, past its cell");
+    }
+
+    /// <summary>
+    /// A cannon's bore opens ahead, the way its turret is turned to face its target, not out of its breech: the dark
+    /// mouth stands at the front of the turret.
+    /// </summary>
+    [Fact]
+    public void A_cannon_s_bore_faces_the_way_it_turns_to_aim()
+    {
+        var turret = ArtFixture.Build($"{TrapArt.Cannon}_1").GetComponentsInChildren<Transform>(true).First(t => t.SceneObject.Name == TrapArt.Turret);
+        var bore = turret.SceneObject.GetComponentsInChildren<MeshFilter>(true).SelectMany(f =>
+        {
+            var toTurret = f.Transform.LocalToWorld * turret.WorldToLocal;
+            var mesh = f.Mesh!;
+            return mesh.Vertices.Where((_, i) => mesh.Colors.Length > i && 0.2126f * mesh.Colors[i].R + 0.7152f * mesh.Colors[i].G + 0.0722f * mesh.Colors[i].B < 0.12f)
+                .Select(v => Vector3.Transform(v, toTurret));
+        }).ToList();
+        Assert.NotEmpty(bore);
+        Assert.True(bore.Average(v => v.Z) > 0.3f, $"the cannon's bore stands {bore.Average(v => v.Z):0.00} ahead of its turret's middle");
+    }
+
+    /// <summary>
     /// In a raid of a hundred the powder goblin is found by its cap: the colour that covers most of it seen from above,
     /// as the raid's high camera nearly sees it, is one that no other troop kind shows over more than a sliver of its
     /// own top, so the goblins never melt into a swarm of imps or a file of grunts.
