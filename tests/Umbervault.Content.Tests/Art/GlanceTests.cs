@@ -67,17 +67,24 @@ public class GlanceTests
         Assert.True(light > 0.55f, $"the bone archer from above is {light:0.00} light");
     }
 
-    /// <summary>A ballista's turning part is a bow across its cell on a stock along it, not a disc.</summary>
+    /// <summary>
+    /// A ballista's turning part is a bow across its cell on a stock along it, not a disc, and it rides high on its
+    /// column, so that even at the far end of a view it stands out of the floor rather than crouching on it.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void A_ballista_spans_its_cell_with_its_bow_and_its_stock(int level)
     {
-        var turret = ArtFixture.Build($"{TrapArt.Ballista}_{level}").GetComponentsInChildren<Transform>(true).First(t => t.SceneObject.Name == TrapArt.Turret);
+        var art = ArtFixture.Build($"{TrapArt.Ballista}_{level}");
+        var turret = art.GetComponentsInChildren<Transform>(true).First(t => t.SceneObject.Name == TrapArt.Turret);
         var size = turret.SceneObject.GetComponentsInChildren<MeshFilter>(true).Select(f => f.Mesh!.Bounds)
             .Aggregate((a, b) => a.Encapsulate(b)).Size;
         Assert.True(size.X > 0.7f && size.Z > 0.7f, $"the ballista's turret spans {size.X:0.00} across and {size.Z:0.00} along");
+        float top = turret.SceneObject.GetComponentsInChildren<MeshFilter>(true)
+            .Max(f => f.Mesh!.Vertices.Max(v => Vector3.Transform(v, f.Transform.LocalToWorld * art.Transform.WorldToLocal).Y));
+        Assert.True(top > 0.85f, $"the ballista's bow rises only {top:0.00} over the floor");
     }
 
     public static TheoryData<string> Troops => new(ArtLibrary.Names.Where(n => n.StartsWith("Hy", StringComparison.Ordinal)));

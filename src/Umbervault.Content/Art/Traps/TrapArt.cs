@@ -168,12 +168,15 @@ public static class TrapArt
                         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                             b.Box(new Vector3(side * 0.44f - 0.06f, 0, -0.11f), new Vector3(side * 0.44f + 0.06f, 0.12f, 0.11f), iron);
                     }
-                b.Prism(Vector3.Zero, 0.26f, 0.14f, 8, Paint.Of(Palette.Wood), topScale: 0.9f);
-                b.Prism(new Vector3(0, 0.14f, 0), 0.24f, 0.02f, 8, Paint.Of(trim));
-                room.Moving(Turret, new Vector3(0, 0.1f, 0), t =>
+                // The turntable stands on a tapered timber column, so that the bow rides high enough to stand out at
+                // the far end of a view.
+                b.Prism(Vector3.Zero, 0.26f, 0.3f, 8, new Paint(Palette.Wood, Palette.Wood.Lighten(0.2f), Palette.WoodDark, 0.04f), topScale: 0.75f);
+                b.Prism(new Vector3(0, 0.1f, 0), 0.24f, 0.04f, 8, Paint.Of(Palette.IronDark, 0.03f), topScale: 0.95f);
+                b.Prism(new Vector3(0, 0.3f, 0), 0.21f, 0.03f, 8, Paint.Of(trim));
+                room.Moving(Turret, new Vector3(0, 0.26f, 0), t =>
                 {
-                    var wood = Paint.Of(Palette.Wood);
-                    var limb = new Paint(Palette.Wood, Palette.Wood.Lighten(0.15f), Palette.WoodDark, 0.04f);
+                    var wood = new Paint(Palette.Wood, Palette.Wood.Lighten(0.2f), Palette.WoodDark, 0.04f);
+                    var limb = new Paint(Palette.Wood.Lighten(0.1f), Palette.Wood.Lighten(0.3f), Palette.WoodDark, 0.04f);
                     t.Prism(Vector3.Zero, 0.08f, 0.3f, 6, wood);
                     using (t.At(new Vector3(0, 0.32f, 0), new Vector3(-30, 0, 0)))
                     {
@@ -184,7 +187,7 @@ public static class TrapArt
                         {
                             using (t.At(new Vector3(side * 0.1f, 0, 0.2f), new Vector3(0, side * 18, 0)))
                             {
-                                t.Box(new Vector3(side < 0 ? -0.33f : 0, -0.045f, -0.055f), new Vector3(side < 0 ? 0 : 0.33f, 0.045f, 0.055f), limb);
+                                t.Box(new Vector3(side < 0 ? -0.33f : 0, -0.06f, -0.065f), new Vector3(side < 0 ? 0 : 0.33f, 0.06f, 0.065f), limb);
                                 t.Block(new Vector3(side * 0.33f, 0, 0), new Vector3(0.09f, 0.11f, 0.09f), Paint.Of(trim));
                             }
                             using (t.At(new Vector3(side * 0.22f, 0.03f, -0.07f), new Vector3(0, side * 56, 0)))
@@ -200,7 +203,7 @@ public static class TrapArt
                             t.Prism(new Vector3(0, -0.15f, 0), 0.07f, 0.3f, 6, iron);
                     }
                 });
-                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.1f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");
+                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.26f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");
                 break;
             default:
                 b.Prism(Vector3.Zero, 0.3f, 0.08f, 7, iron);
