@@ -14,7 +14,8 @@ namespace Umbervault.Content.Tests.Art;
 /// <summary>
 /// What the raid's high camera must make out at a glance: a ruin that reads as a broken room, a tarp that reads as
 /// cloth inside its scaffolding, a bone archer pale from above and no troop kind dark there, a powder goblin in a
-/// colour no other kind wears, and a ballista with its bow and stock standing boldly over its cell.
+/// colour no other kind wears, a cannon filling its cell in lit wood and metal, and a ballista with its bow and stock
+/// standing boldly and high over its cell.
 /// </summary>
 [Collection(ArtFixture.Name)]
 public class GlanceTests
