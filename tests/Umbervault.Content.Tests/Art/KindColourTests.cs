@@ -28,13 +28,13 @@ public class KindColourTests
     }
 
     /// <summary>The distance between two colours as the eye sees them: in the Oklab space.</summary>
-    static double Apart(Color a, Color b)
+    internal static double Apart(Color a, Color b)
     {
         var (x, y) = (Lab(a), Lab(b));
         return Math.Sqrt(Math.Pow(x.L - y.L, 2) + Math.Pow(x.A - y.A, 2) + Math.Pow(x.B - y.B, 2));
     }
 
-    static (double L, double A, double B) Lab(Color c)
+    internal static (double L, double A, double B) Lab(Color c)
     {
         static double Linear(float v) => v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
         var (r, g, b) = (Linear(c.R), Linear(c.G), Linear(c.B));

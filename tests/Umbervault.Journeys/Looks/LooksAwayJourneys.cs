@@ -105,10 +105,11 @@ public sealed class LooksAwayJourneys
     /// The least height on screen of what a tutorial lesson builds, once built, as a share of the screen's height: the
     /// building chapter's hatchery as it is put down, and the upgrade chapter's cannon, the one the hand then points
     /// at. The lessons open on their rooms as the home does: the hatchery stands about a sixth of the screen tall and
-    /// the cannon a twentieth (a sixteenth at 21:9); seen from the scene's far point over the lessons' broad bare floor,
-    /// an eighth and a twenty-fifth.
+    /// the cannon, its barrel raised on a wheeled carriage, a sixteenth (a thirteenth at 21:9), where the squat gun it
+    /// replaced stood a twentieth; seen from the scene's far point over the lessons' broad bare floor, the hatchery
+    /// stood an eighth.
     /// </summary>
-    const float LeastHatcheryHeight = 1f / 6.5f, LeastCannonHeight = 1f / 23;
+    const float LeastHatcheryHeight = 1f / 6.5f, LeastCannonHeight = 1f / 18;
 
     [Theory]
     [MemberData(nameof(Shapes))]

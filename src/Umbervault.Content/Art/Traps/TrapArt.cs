@@ -41,21 +41,50 @@ public static class TrapArt
         switch (kind)
         {
             case Cannon:
-                b.Prism(new Vector3(0, 0.02f, 0), 0.42f, 0.12f, 8, Paint.Of(Palette.Stone.Shade(0.7f)), topScale: 0.9f);
-                room.Moving(Turret, new Vector3(0, 0.14f, 0), t =>
+            {
+                // A field gun on a timber deck: a broad blued barrel raised over lit wood, so that from the camera's
+                // height it reads as a gun at a glance rather than a dark knot on the floor. Iron edges outline the
+                // wood, the barrel is cool against the warm flagstones, and nothing reaches past the cell however the
+                // gun turns.
+                var wood = new Paint(Palette.Wood, Palette.Wood.Lighten(0.25f), Palette.WoodDark, 0.04f);
+                var band = new Paint(Palette.IronDark, Palette.Iron, Palette.IronDark.Shade(0.7f), 0.03f);
+                var barrel = new Paint(Palette.Steel.Shade(0.88f), Palette.Steel, Palette.Iron, 0.03f);
+                var rings = level >= 2 ? Paint.Of(Palette.Brass, 0.03f) : band;
+                b.Prism(Vector3.Zero, 0.46f, 0.05f, 8, band, startDegrees: 22.5f);
+                b.Prism(new Vector3(0, 0.05f, 0), 0.44f, 0.06f, 8, wood, startDegrees: 22.5f);
+                for (int i = -1; i <= 1; i += 2)
+                    b.Box(new Vector3(-0.38f, 0.11f, i * 0.15f - 0.012f), new Vector3(0.38f, 0.113f, i * 0.15f + 0.012f), Palette.WoodDark);
+                room.Moving(Turret, new Vector3(0, 0.11f, 0), t =>
                 {
-                    t.Prism(Vector3.Zero, 0.28f, 0.12f, 8, iron);
-                    t.Box(new Vector3(-0.22f, 0.1f, -0.15f), new Vector3(-0.14f, 0.3f, 0.15f), Paint.Of(Palette.WoodDark));
-                    t.Box(new Vector3(0.14f, 0.1f, -0.15f), new Vector3(0.22f, 0.3f, 0.15f), Paint.Of(Palette.WoodDark));
-                    using (t.At(new Vector3(0, 0.3f, -0.05f), new Vector3(-80, 0, 0)))
+                    t.Prism(Vector3.Zero, 0.3f, 0.04f, 8, wood, startDegrees: 22.5f);
+                    foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                     {
-                        t.Prism(new Vector3(0, -0.15f, 0), 0.13f, 0.6f + 0.05f * level, 8, iron, topScale: 0.8f);
-                        t.Prism(new Vector3(0, 0.4f + 0.05f * level, 0), 0.12f, 0.06f, 8, Paint.Of(trim));
-                        t.Orb(new Vector3(0, -0.16f, 0), 0.13f, iron, 7, 2);
+                        // The carriage's cheeks, high at the trunnions and stepping down to the trail, on two pairs of
+                        // iron-shod wheels.
+                        t.Wedge(new Vector3(side * 0.19f - 0.045f, 0.04f, -0.32f), new Vector3(side * 0.19f + 0.045f, 0.42f, 0.16f), 0.2f, wood);
+                        t.Box(new Vector3(side * 0.19f - 0.05f, 0.37f, -0.06f), new Vector3(side * 0.19f + 0.05f, 0.43f, 0.06f), band);
+                        foreach (float z in (ReadOnlySpan<float>)[-0.2f, 0.12f])
+                            using (t.At(new Vector3(side * 0.28f, 0.17f, z), new Vector3(0, 0, 90)))
+                            {
+                                t.Prism(new Vector3(0, -0.035f, 0), 0.165f, 0.07f, 8, new Paint(Palette.Iron, Palette.Steel.Shade(0.7f), Palette.IronDark, 0.03f), startDegrees: 22.5f);
+                                t.Prism(new Vector3(0, -0.04f, 0), 0.13f, 0.08f, 8, wood, startDegrees: 22.5f);
+                                t.Prism(new Vector3(0, -0.05f, 0), 0.045f, 0.1f, 6, rings);
+                            }
+                    }
+                    // The barrel, raised over the trail: swelling breech, taper, banded muzzle and a dark bore.
+                    using (t.At(new Vector3(0, 0.42f, -0.02f), new Vector3(68, 0, 0)))
+                    {
+                        t.Prism(new Vector3(0, -0.32f, 0), 0.17f, 0.8f, 8, barrel, topScale: 0.72f, startDegrees: 22.5f);
+                        t.Prism(new Vector3(0, -0.18f, 0), 0.18f, 0.06f, 8, rings, startDegrees: 22.5f);
+                        t.Prism(new Vector3(0, 0.12f, 0), 0.155f, 0.04f, 8, rings, startDegrees: 22.5f);
+                        t.Prism(new Vector3(0, 0.39f, 0), 0.14f, 0.09f, 8, rings, topScale: 1.1f, startDegrees: 22.5f);
+                        t.Prism(new Vector3(0, 0.481f, 0), 0.085f, 0.002f, 8, Palette.Soot, startDegrees: 22.5f);
+                        t.Orb(new Vector3(0, -0.35f, 0), 0.09f, barrel, 6, 2);
                     }
                 });
-                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.14f, 0)).Key(0).Key(0.05f, new Vector3(0, 0, -0.1f), new Vector3(-8, 0, 0)).Key(0.35f).Strike(0.05f, "Cannon_Fire");
+                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.11f, 0)).Key(0).Key(0.05f, new Vector3(0, 0, -0.1f), new Vector3(-8, 0, 0)).Key(0.35f).Strike(0.05f, "Cannon_Fire");
                 break;
+            }
             case SpikePit:
                 b.Box(new Vector3(-0.45f, -0.02f, -0.45f), new Vector3(0.45f, 0.04f, 0.45f), Paint.Of(Palette.FlagstoneDark), 0.02f);
                 for (int i = 0; i < 9; i++) b.Box(new Vector3(-0.3f + i % 3 * 0.25f, 0.04f, -0.3f + i / 3 * 0.25f) - new Vector3(0.05f, 0, 0.05f), new Vector3(-0.3f + i % 3 * 0.25f, 0.045f, -0.3f + i / 3 * 0.25f) + new Vector3(0.05f, 0, 0.05f), Palette.Soot);
@@ -139,12 +168,15 @@ public static class TrapArt
                         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                             b.Box(new Vector3(side * 0.44f - 0.06f, 0, -0.11f), new Vector3(side * 0.44f + 0.06f, 0.12f, 0.11f), iron);
                     }
-                b.Prism(Vector3.Zero, 0.26f, 0.14f, 8, Paint.Of(Palette.Wood), topScale: 0.9f);
-                b.Prism(new Vector3(0, 0.14f, 0), 0.24f, 0.02f, 8, Paint.Of(trim));
-                room.Moving(Turret, new Vector3(0, 0.1f, 0), t =>
+                // The turntable stands on a tapered timber column, so that the bow rides high enough to stand out at
+                // the far end of a view.
+                b.Prism(Vector3.Zero, 0.26f, 0.3f, 8, new Paint(Palette.Wood, Palette.Wood.Lighten(0.2f), Palette.WoodDark, 0.04f), topScale: 0.75f);
+                b.Prism(new Vector3(0, 0.1f, 0), 0.24f, 0.04f, 8, Paint.Of(Palette.IronDark, 0.03f), topScale: 0.95f);
+                b.Prism(new Vector3(0, 0.3f, 0), 0.21f, 0.03f, 8, Paint.Of(trim));
+                room.Moving(Turret, new Vector3(0, 0.26f, 0), t =>
                 {
-                    var wood = Paint.Of(Palette.Wood);
-                    var limb = new Paint(Palette.Wood, Palette.Wood.Lighten(0.15f), Palette.WoodDark, 0.04f);
+                    var wood = new Paint(Palette.Wood, Palette.Wood.Lighten(0.2f), Palette.WoodDark, 0.04f);
+                    var limb = new Paint(Palette.Wood.Lighten(0.1f), Palette.Wood.Lighten(0.3f), Palette.WoodDark, 0.04f);
                     t.Prism(Vector3.Zero, 0.08f, 0.3f, 6, wood);
                     using (t.At(new Vector3(0, 0.32f, 0), new Vector3(-30, 0, 0)))
                     {
@@ -155,7 +187,7 @@ public static class TrapArt
                         {
                             using (t.At(new Vector3(side * 0.1f, 0, 0.2f), new Vector3(0, side * 18, 0)))
                             {
-                                t.Box(new Vector3(side < 0 ? -0.33f : 0, -0.045f, -0.055f), new Vector3(side < 0 ? 0 : 0.33f, 0.045f, 0.055f), limb);
+                                t.Box(new Vector3(side < 0 ? -0.33f : 0, -0.06f, -0.065f), new Vector3(side < 0 ? 0 : 0.33f, 0.06f, 0.065f), limb);
                                 t.Block(new Vector3(side * 0.33f, 0, 0), new Vector3(0.09f, 0.11f, 0.09f), Paint.Of(trim));
                             }
                             using (t.At(new Vector3(side * 0.22f, 0.03f, -0.07f), new Vector3(0, side * 56, 0)))
@@ -171,7 +203,7 @@ public static class TrapArt
                             t.Prism(new Vector3(0, -0.15f, 0), 0.07f, 0.3f, 6, iron);
                     }
                 });
-                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.1f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");
+                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.26f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");
                 break;
             default:
                 b.Prism(Vector3.Zero, 0.3f, 0.08f, 7, iron);

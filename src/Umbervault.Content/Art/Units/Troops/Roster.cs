@@ -20,7 +20,9 @@ public static class Roster
     // Warm sandstone, so that the winged gargoyle never reads as the grey-white bone archer beside it in a crowd.
     static readonly Color Stone = new(0.7f, 0.56f, 0.38f);
     static readonly Color Imp = new(0.85f, 0.3f, 0.15f);
-    static readonly Color PowderCap = new(1f, 0.52f, 0.16f);
+    // The powder goblin's own teal, a hue no other troop wears over any of itself: an orange cap reads as one more imp
+    // or grunt in a crowd, and brass helmets or sandstone stand near every warmer shade.
+    static readonly Color Powder = new(0.05f, 0.65f, 0.8f);
 
     public static readonly IReadOnlyList<UnitSpec> All =
     [
@@ -37,11 +39,11 @@ public static class Roster
         },
         new("Hy201", Small, new MotionStyle(StrikeStyle.Throw) { Tempo = 1.2f, HitSound = "Cannon_Fire", DeathSound = "Death_Goblin" })
         {
-            // A powder-orange cap with a soot cross, the colours of a lit fuse: the high camera sees its crown first, and
-            // a black one read as a hole in a crowd of lighter heads.
+            // A teal cap with a soot cross over a smock of the same, under the yellow spark of its crest: the high camera
+            // sees its crown first, and a black one read as a hole in a crowd of lighter heads.
             Accent = new(1f, 0.85f, 0.15f),
-            Skin = Goblin.Mix(Palette.Straw, 0.2f), Cloth = new(0.55f, 0.42f, 0.2f), Legs = Palette.Leather,
-            Head = (b, a, _) => { Faces.Ears(b, a, Paint.Of(Goblin), 0.4f, 30); Faces.Nose(b, a, Paint.Of(Goblin.Shade(0.85f)), 1.5f); Faces.Mouth(b, a, Palette.EyeDark, 0.3f); Headgear.Cap(b, a, PowderCap, Palette.Soot); },
+            Skin = Goblin.Mix(Palette.Straw, 0.2f), Cloth = Powder.Shade(0.8f), Legs = Palette.Leather,
+            Head = (b, a, _) => { Faces.Ears(b, a, Paint.Of(Goblin), 0.4f, 30); Faces.Nose(b, a, Paint.Of(Goblin.Shade(0.85f)), 1.5f); Faces.Mouth(b, a, Palette.EyeDark, 0.3f); Headgear.Cap(b, a, Powder, Palette.Soot); },
             Weapon = (b, _) => Weapons.Bomb(b, 1.3f), WeaponRest = new(0, 0, 0),
             Body = (b, a, _) => { for (int i = -1; i <= 1; i += 2) b.Prism(new(i * 0.09f, 0.05f, -a.Torso.Z * 0.55f), 0.05f, 0.22f, 6, Palette.WoodDark); },
         },
