@@ -318,6 +318,8 @@ public sealed class LooksDungeonJourneys
                 return TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 };
             }, "the skill lesson").Play(20);
             clock.Report(faults, "invasion");
+            // At the skill lesson the hand comes down on the first skill beside the countdown, which keeps clear of it.
+            ClockWatch.Apart(faults, "invasion-skill");
             // The invasion opens at the chapter's own far point, on its rooms, nearer than the scene's far point at
             // every shape: the chapter's zoom out ends there.
             AtOwnFarPoint(faults, "invasion");
