@@ -54,13 +54,27 @@ public sealed class LooksWarAttackJourneys
         if (MainGameModel.GetCurrentMapModel()?.dungeonHeard is not { } throne) faults.Add("war-attack-opening: the defender has no throne");
         else faults.AddRange(DungeonCheck.InTheOpenOfTheFightScreen(throne.SceneObject, "war-attack-opening"));
         // The guild's chat line at the top right, level with the clock, stands over none of the defender's rooms and
-        // traps, whose top edges it would hide. At 4:3 no view does that shows the mine and the throne in the open
-        // with as much dug out: the mine at the map's corner and the throne in its middle hold the view across, and
-        // the opening leaves the fewest under the line.
-        if (width / (float)height > 1.5f && Camera.Main is { } seenBy)
+        // traps, whose top edges it would hide, where the opening found a view that does so: it takes one only where
+        // that shows as much dug out and gives up no other room to the fight screen's pieces or the screen's edge.
+        if (CameraManager.instance?.SceneObject.GetComponent<DungeonFraming>() is not { WarOpeningUnderChatLine: { } underChat })
+            faults.Add("war-attack-opening: the opening found no view with the mine and the throne in the open");
+        else if (underChat == 0 && Camera.Main is { } seenBy)
             DungeonCheck.RoomsDrawnClearOf(faults, "war-attack-opening", seenBy, "the guild's chat line", Game.GuildWar.Fight.GuildFightScreens.Fight!.guildUIView!.buttonChat!.SceneObject);
         // Past the map the rock reaches to the screen's edges: no void shows.
         DungeonCheck.NoVoid(faults, "war-attack-opening");
+        // A view farther out, for the chat line, gives up none of the defender's mines and gold vault that the first
+        // view with the throne in the open shows whole and clear of the fight screen: none is cut at the foot or put
+        // under "Attacks left" for it. The first view is looked at last, the camera left there.
+        if (CameraManager.instance is { } rig && rig.SceneObject.GetComponent<DungeonFraming>() is { WarOpeningFirstView: { } firstView })
+        {
+            var (opened, rate) = (MinesAndVaultsInTheOpen(), rig.currentRate);
+            rig.currentRate = firstView.Rate;
+            rig.UpdateZoomViewByRate(firstView.Rate);
+            rig.MoveToByTween(firstView.At, 0, false, null, Engine.Tweens.Ease.Linear);
+            game.Until(() => !Engine.Tweens.ObjectTween.IsRunning(rig.SceneObject), "the first view").Frames(3);
+            foreach (var room in MinesAndVaultsInTheOpen().Except(opened))
+                faults.Add($"war-attack-opening: the {room.SceneObject.Name} at {room.Transform.Position}, whole and in the open in the first view at rate {firstView.Rate:0.00}, is cut or under a piece at rate {rate:0.00}");
+        }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
@@ -74,6 +88,11 @@ public sealed class LooksWarAttackJourneys
     /// while 21:9 still shows about 0.40.
     /// </summary>
     static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.24f), (16f / 9, 0.28f), (21f / 9, 0.37f)];
+
+    // The defender's mines and gold vaults that stand whole on the screen and clear of every piece of the fight screen.
+    static List<RoomController> MinesAndVaultsInTheOpen() =>
+        [.. (MainGameModel.GetCurrentMapModel()?.buildingArray ?? []).OfType<RoomController>()
+            .Where(room => (room is ResourceController || room.IsGoldRoom()) && !DungeonCheck.InTheOpenOfTheFightScreen(room.SceneObject, "").Any())];
 
     static float LeastDugOut(float aspect) => DungeonCheck.ByShape(LeastDugOutShares, aspect);
 }

@@ -43,9 +43,12 @@ public sealed partial class DungeonFraming
     /// and the point for the screen's middle is given. Where that view leaves a room of the defender's under the
     /// guild's chat line, whose top edge the line then covers at the screen's top, the nearest zoom farther out with a
     /// view that shows the mine and the throne so and leaves no room under the line is taken, of those that show no
-    /// less than <see cref="ChatLineShare"/> less of the screen dug out; where none does, the nearest of them that
-    /// leaves the fewest under it. (Views farther out never paid otherwise: troops are smaller there, and they show no
-    /// more of the dungeon.)
+    /// less than <see cref="ChatLineShare"/> less of the screen dug out and keep every room of the defender's, its
+    /// mines among them, that view shows whole on the screen and clear of the other pieces so; where none
+    /// does, the nearest of them that leaves the fewest under it; where none of them leaves fewer, that view stays.
+    /// (Views farther out never paid otherwise: troops are smaller there, and they show no more of the dungeon.)
+    /// How many rooms the view taken leaves under the chat line is kept (<see cref="WarOpeningUnderChatLine"/>), and
+    /// that first view where one farther out was looked for (<see cref="WarOpeningFirstView"/>).
     /// </summary>
     public static Vector3 Opening(CameraManager rig, MapModel map, SceneObject mine)
     {
@@ -56,7 +59,7 @@ public sealed partial class DungeonFraming
         foreach (float y in (ReadOnlySpan<float>)[0, SignHeight])
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
                 lit.Add(new Vector3(x * SignReach, y, z * SignReach));
-        var pieces = WarPieces();
+        var (pieces, chat) = WarPieces();
         float from = rig.currentRate, width = Screen.Width, height = Screen.Height;
         var home = rig.Transform.LocalPosition;
         // The throne's room, where the troops are headed, is kept whole and clear of the pieces: a view that leaves it
@@ -71,46 +74,50 @@ public sealed partial class DungeonFraming
         var rooms = Rooms(map);
         // What stands under the chat line is drawn whole above it, traps among it.
         var built = Rooms(map, traps: true);
-        var chat = pieces[ChatLinePiece];
+        // A view farther out, for the chat line, gives up none of the rooms the first view shows whole and in the
+        // open: the mines, by the map's edge, are counted too.
+        var kept = Rooms(map, mines: true);
         (Vector3 At, float Rate)? first = null;
         // The first view that shows the throne in the open, where it leaves a room under the chat line, and its share;
         // and of the views farther out that show as much dug out, within the allowance, the one nearest it that leaves
         // the fewest under the line.
-        (Vector3 At, float Rate, float Share)? covering = null;
+        (Vector3 At, float Rate, float Share, bool[] Kept)? covering = null;
         (Vector3 At, float Rate, int Chat)? fewest = null;
         for (int step = 0; step == 0 || throne is not null && from - step * ThroneStep > -1e-4f; step++)
         {
             float rate = MathF.Max(0, from - step * ThroneStep);
             rig.UpdateZoomViewByRate(rate);
             rig.Transform.LocalPosition = home;
-            var (best, clear, rank) = Best(throneOnly: step > 0, share: covering?.Share - ChatLineShare);
+            var (best, clear, rank) = Best(throneOnly: step > 0, share: covering?.Share - ChatLineShare, covering?.Kept);
             first ??= (best, rate);
             if (covering is not null)
             {
                 if (!clear) continue;
-                if (rank.Chat == 0) return Opened(best, rate);
+                if (rank.Chat == 0) return Opened(best, rate, 0);
                 if (rank.Chat < fewest!.Value.Chat) fewest = (best, rate, rank.Chat);
                 continue;
             }
             if (!clear && throne is not null) continue;
-            if (rank.Chat == 0 || throne is null) return Opened(best, rate);
-            covering = (best, rate, rank.Share);
+            if (rank.Chat == 0 || throne is null) return Opened(best, rate, rank.Chat);
+            covering = (best, rate, rank.Share, rank.Kept!);
             fewest = (best, rate, rank.Chat);
         }
-        if (fewest is { } least) return Opened(least.At, least.Rate);
-        return Opened(first!.Value.At, first.Value.Rate);
+        if (fewest is { } least) return Opened(least.At, least.Rate, least.Chat);
+        return Opened(first!.Value.At, first.Value.Rate, null);
 
-        Vector3 Opened(Vector3 point, float rate)
+        Vector3 Opened(Vector3 point, float rate, int? underChat)
         {
             Open(rig, rate);
-            if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
+            if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing)
+                (framing.OpeningRate, framing.WarOpeningUnderChatLine, framing.WarOpeningFirstView) = (rate, underChat, covering is { } c ? (c.At, c.Rate) : null);
             return point;
         }
 
         // Of the views at the zoom the cameras stand at, the best, whether it shows the throne in the open, and how it
         // ranks. Past the fight's own zoom only a view with the throne in the open is of use: the others are not ranked;
-        // and given the least share, only one that shows as much dug out, for fewer rooms under the chat line.
-        (Vector3 At, bool Clear, Ranking Rank) Best(bool throneOnly, float? share)
+        // and given the least share, only one that shows as much dug out, for fewer rooms under the chat line, and
+        // that keeps each of the rooms given whole on the screen and clear of the other pieces.
+        (Vector3 At, bool Clear, Ranking Rank) Best(bool throneOnly, float? share, bool[]? keep)
         {
             if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return (aim, false, default);
             // The rig only moves over the floor, so where each sight line meets it moves with the rig.
@@ -123,6 +130,7 @@ public sealed partial class DungeonFraming
             var throneSeen = throne is { } t ? view.Carried(t.At, t.Drawn) : null;
             var roomsSeen = rooms.ConvertAll(room => view.Carried(Vector3.Zero, room));
             var builtSeen = built.ConvertAll(room => view.Carried(Vector3.Zero, room));
+            var keptSeen = kept.ConvertAll(room => view.Carried(Vector3.Zero, room));
             // Every view that shows the mine in the open, with the throne in the open where one does so far.
             var tried = new List<(Vector3 At, Ranking Rank)>();
             int least = 1;
@@ -133,10 +141,17 @@ public sealed partial class DungeonFraming
                 int hidden = throneSeen is null || view.InTheOpen(throneSeen, shift) ? 0 : 1;
                 if (hidden > 0 && throneOnly || hidden > least) return;
                 if (view.Share(point) is not { } dug || dug < share) return;
+                bool[]? clearOfOthers = null;
+                if (keep is not null)
+                {
+                    for (int i = 0; i < keep.Length; i++)
+                        if (keep[i] && !view.InTheOpen(keptSeen[i], shift, besides: chat)) return;
+                }
+                else clearOfOthers = keptSeen.ConvertAll(room => view.InTheOpen(room, shift, besides: chat)).ToArray();
                 least = hidden;
                 int covered = view.Under(builtSeen, shift, chat);
                 var (under, cut) = view.Rooms(roomsSeen, shift);
-                tried.Add((point, new Ranking(hidden, covered, under, cut, dug)));
+                tried.Add((point, new Ranking(hidden, covered, under, cut, dug, clearOfOthers)));
             }
             // Of the views tried, the one that ranks best among those that show about as much dug out as the most: a
             // room is kept clear of the pieces only where little of the dungeon is given up for it.
@@ -188,13 +203,15 @@ public sealed partial class DungeonFraming
     }
 
     // How a view of the war attack's opening ranks, the better first: with the throne in the open, with the fewest
-    // other rooms under the chat line, then under any piece of the fight screen, then the fewest cut by its edge, then
-    // the most of it dug out.
-    readonly record struct Ranking(int Hidden, int Chat, int Under, int Cut, float Share) : IComparable<Ranking>
+    // other rooms under any piece of the fight screen, the chat line among them, then the fewest cut by its edge, then
+    // the most of it dug out. How many stand under the chat line alone, and which rooms, the mines among them, stand
+    // whole and clear of the other pieces, decide only between zooms: the chat line goes ahead of no other piece
+    // within one.
+    readonly record struct Ranking(int Hidden, int Chat, int Under, int Cut, float Share, bool[]? Kept) : IComparable<Ranking>
     {
         public int CompareTo(Ranking other) =>
-            Hidden != other.Hidden ? Hidden.CompareTo(other.Hidden) : Chat != other.Chat ? Chat.CompareTo(other.Chat)
-            : Under != other.Under ? Under.CompareTo(other.Under) : Cut != other.Cut ? Cut.CompareTo(other.Cut) : other.Share.CompareTo(Share);
+            Hidden != other.Hidden ? Hidden.CompareTo(other.Hidden) : Under != other.Under ? Under.CompareTo(other.Under)
+            : Cut != other.Cut ? Cut.CompareTo(other.Cut) : other.Share.CompareTo(Share);
     }
 
     /// <summary>
@@ -203,17 +220,14 @@ public sealed partial class DungeonFraming
     /// </summary>
     public const float ChatLineShare = 0.03f;
 
-    // Where the chat line stands among the war attack screen's pieces.
-    const int ChatLinePiece = 4;
-
-    // The corners of the box each of the defender's rooms draws, the throne and the mines aside, and with the traps
-    // where asked; a room not drawn yet shows nothing to keep clear.
-    static List<List<Vector3>> Rooms(MapModel map, bool traps = false)
+    // The corners of the box each of the defender's rooms draws, the throne aside, the mines only where asked, and
+    // with the traps where asked; a room not drawn yet shows nothing to keep clear.
+    static List<List<Vector3>> Rooms(MapModel map, bool traps = false, bool mines = false)
     {
         var rooms = new List<List<Vector3>>();
         foreach (var building in map.buildingArray)
         {
-            if (building is null or ResourceController || building == map.dungeonHeard || !(building is RoomController || traps && building is TrapController)) continue;
+            if (building is null || building is ResourceController && !mines || building == map.dungeonHeard || !(building is RoomController || traps && building is TrapController)) continue;
             Vector3 low = new(float.MaxValue), high = new(float.MinValue);
             foreach (var renderer in building.SceneObject.GetComponentsInChildren<Renderer>())
                 if (renderer.IsActiveAndEnabled) (low, high) = (Vector3.Min(low, renderer.Bounds.Min), Vector3.Max(high, renderer.Bounds.Max));
@@ -272,17 +286,19 @@ public sealed partial class DungeonFraming
             return Rect.MinMax(x0, y0, x1, y1);
         }
 
-        bool UnderAPiece(Rect box)
+        bool UnderAPiece(Rect box, Rect? besides = null)
         {
             foreach (var piece in pieces)
-                if (piece.Overlaps(box)) return true;
+                if (piece != besides && piece.Overlaps(box)) return true;
             return false;
         }
 
         static bool Whole(Rect box) => box.X >= 0 && box.XMax <= Screen.Width && box.Y >= 0 && box.YMax <= Screen.Height;
 
-        // With the rig moved by the shift, whether the carried corners stand whole on the screen and clear of its pieces.
-        public bool InTheOpen(Vector4[] carried, Vector4 shift) => Box(carried, shift) is { } box && Whole(box) && !UnderAPiece(box);
+        // With the rig moved by the shift, whether the carried corners stand whole on the screen and clear of its pieces,
+        // the one given aside.
+        public bool InTheOpen(Vector4[] carried, Vector4 shift, Rect? besides = null) =>
+            Box(carried, shift) is { } box && Whole(box) && !UnderAPiece(box, besides);
 
         // With the rig moved by the shift, how many of the rooms stand even in part under the piece.
         public int Under(List<Vector4[]> rooms, Vector4 shift, Rect piece)
@@ -377,21 +393,23 @@ public sealed partial class DungeonFraming
         }
     }
 
-    // Where the pieces of the war attack's screen stand on the screen, its height counted from the foot.
-    static List<Rect> WarPieces()
+    // Where the pieces of the war attack's screen stand on the screen, its height counted from the foot, and which of
+    // them is the guild's chat line.
+    static (List<Rect> All, Rect Chat) WarPieces()
     {
         float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
         float D(float design) => design * perDesign;
         Rect Side(float left, (float Across, float Down) piece) => Rect.MinMax(left, height * 0.5f - D(piece.Down), left + D(piece.Across), height * 0.5f + D(piece.Down));
-        return
+        var chat = Rect.MinMax(width - D(GuildChat.Across), height - D(GuildChat.Down), width, height);
+        return (
         [
             Rect.MinMax(width * 0.5f - D(FightClock.Across), height - D(FightClock.Down), width * 0.5f + D(FightClock.Across), height),
             Rect.MinMax(0, height - D(OpponentCard.Down), D(OpponentCard.Across), height),
             Side(0, TurnAndFollow),
             Side(width - D(Destruction.Across), Destruction),
-            Rect.MinMax(width - D(GuildChat.Across), height - D(GuildChat.Down), width, height),
+            chat,
             Rect.MinMax(0, 0, D(TroopCards.Across), D(TroopCards.Up)),
             Rect.MinMax(width - D(WarButtons.Across), 0, width, D(WarButtons.Up)),
-        ];
+        ], chat);
     }
 }

@@ -137,6 +137,18 @@ public sealed partial class DungeonFraming : Component
     public float OpeningRate { get; private set; }
 
     /// <summary>
+    /// How many of the defender's rooms and traps the war attack's opening leaves under the guild's chat line, as its
+    /// framing counts them; none when the opening found no view with its mine and throne in the open.
+    /// </summary>
+    public int? WarOpeningUnderChatLine { get; private set; }
+
+    /// <summary>
+    /// The first view with the throne in the open the war attack's opening looked farther out from, to clear the
+    /// guild's chat line, as the point for the screen's middle and its zoom rate; none where it looked no farther.
+    /// </summary>
+    public (Vector3 At, float Rate)? WarOpeningFirstView { get; private set; }
+
+    /// <summary>
     /// Opens the scene's rig on the map's own rooms: its cameras, wheel rate and bounds at the framing zoom.
     /// <paramref name="homeButtons"/> frames round the home screen's buttons, which leave the foot of a wide screen
     /// open in its middle; any other screen keeps its whole foot clear. The layout <paramref name="editor"/> frames
