@@ -6,6 +6,7 @@ using Umbervault.Content.Art.Traps;
 using Umbervault.Content.Core.Functions;
 using Umbervault.Content.Dungeon;
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -98,6 +99,43 @@ public class BuildingArtTests
         Assert.True(animator.GetCurrentStateInfo().IsName(BuildingStates.End), $"{prefab} never finished its attack");
         Assert.True(Vector3.Distance(position, part.LocalPosition) < 1e-4f, $"{prefab}'s {partPath} stands at {part.LocalPosition}, not {position}");
         Assert.True(Vector3.Distance(scale, part.LocalScale) < 1e-4f, $"{prefab}'s {partPath} is scaled {part.LocalScale}, not {scale}");
+    }
+
+    public static TheoryData<string, string> TurningParts
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var kind in DungeonKinds.All.Where(k => k.TurnPart.Length > 0))
+                for (int lv = 1; lv <= TrapArt.Levels; lv++) data.Add($"{kind.Base}_{lv}", kind.TurnPart);
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// A turning trap is turned toward its target as it fires, so its attack must leave that turn alone: a recoil
+    /// keyed on the turning part itself would swing the gun back to its building's own facing with every shot, and it
+    /// would fire sideways or backwards at whatever it aims at. Checked cut short after a frame, as a cannon waiting on
+    /// its cool-down is, and played through.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TurningParts))]
+    public void A_turning_trap_still_faces_its_target_through_its_attack(string prefab, string partPath)
+    {
+        var art = SceneObject.Instantiate(Template(BuildingService.GetViewPrefabPath(prefab)));
+        art.SetActive(true);
+        var animator = art.GetComponent<Animator>()!;
+        var part = art.Transform.Find(partPath)!;
+        Frames(2);
+        foreach (int frames in (ReadOnlySpan<int>)[1, 90])
+        {
+            animator.Play(BuildingStates.Attack);
+            // As the trap's attack step does: the clip is started, then the part is turned toward the target.
+            part.Rotation = Rotations.LookRotation(Vector3.UnitX);
+            for (int i = 0; i < frames && !animator.GetCurrentStateInfo().IsName(BuildingStates.End); i++) Frames(1);
+            var facing = Vector3.Transform(Vector3.UnitZ, part.Rotation);
+            Assert.True(facing.X > 0.99f, $"{prefab}'s {partPath} faces {facing} {frames} frames into its attack, not its target along +x");
+        }
     }
 
     /// <summary>

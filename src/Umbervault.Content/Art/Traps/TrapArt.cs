@@ -27,10 +27,20 @@ public static class TrapArt
     /// <summary>The part of a turning trap that faces its target.</summary>
     public const string Turret = "Turret";
 
+    /// <summary>
+    /// What a turning trap's attack kicks back, inside the turret: the game turns the turret toward the target as the
+    /// trap fires, and a clip keyed on the turret itself would swing it back to the building's own facing.
+    /// </summary>
+    public const string Recoil = "Recoil";
+
     static readonly Color Frost = new(0.55f, 0.85f, 1f);
     static readonly Color Hellfire = new(0.45f, 1f, 0.35f);
 
     public static readonly string[] All = [Cannon, SpikePit, SpringPlate, BoulderRun, FrostRune, BladeGate, Ballista, CursedBrazier];
+
+    /// <summary>A turret the game turns about the vertical axis, holding the part its attack moves.</summary>
+    static void Aimed(RoomBuilder room, Vector3 at, Action<MeshBuilder> build) =>
+        room.Living(parent => ArtObjects.Solid(Recoil, ArtObjects.Node(Turret, parent, at).Transform, build, room.Seed));
 
     public static SceneObject Build(string kind, int level)
     {
@@ -54,7 +64,7 @@ public static class TrapArt
                 b.Prism(new Vector3(0, 0.05f, 0), 0.44f, 0.06f, 8, wood, startDegrees: 22.5f);
                 for (int i = -1; i <= 1; i += 2)
                     b.Box(new Vector3(-0.38f, 0.11f, i * 0.15f - 0.012f), new Vector3(0.38f, 0.113f, i * 0.15f + 0.012f), Palette.WoodDark);
-                room.Moving(Turret, new Vector3(0, 0.11f, 0), t =>
+                Aimed(room, new Vector3(0, 0.11f, 0), t =>
                 {
                     t.Prism(Vector3.Zero, 0.3f, 0.04f, 8, wood, startDegrees: 22.5f);
                     foreach (int side in (ReadOnlySpan<int>)[-1, 1])
@@ -82,7 +92,7 @@ public static class TrapArt
                         t.Orb(new Vector3(0, -0.35f, 0), 0.09f, barrel, 6, 2);
                     }
                 });
-                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.11f, 0)).Key(0).Key(0.05f, new Vector3(0, 0, -0.1f), new Vector3(-8, 0, 0)).Key(0.35f).Strike(0.05f, "Cannon_Fire");
+                room.Attack = new TrapMoves($"{Turret}/{Recoil}").Key(0).Key(0.05f, new Vector3(0, 0, -0.1f), new Vector3(-8, 0, 0)).Key(0.35f).Strike(0.05f, "Cannon_Fire");
                 break;
             }
             case SpikePit:
@@ -173,7 +183,7 @@ public static class TrapArt
                 b.Prism(Vector3.Zero, 0.26f, 0.3f, 8, new Paint(Palette.Wood, Palette.Wood.Lighten(0.2f), Palette.WoodDark, 0.04f), topScale: 0.75f);
                 b.Prism(new Vector3(0, 0.1f, 0), 0.24f, 0.04f, 8, Paint.Of(Palette.IronDark, 0.03f), topScale: 0.95f);
                 b.Prism(new Vector3(0, 0.3f, 0), 0.21f, 0.03f, 8, Paint.Of(trim));
-                room.Moving(Turret, new Vector3(0, 0.26f, 0), t =>
+                Aimed(room, new Vector3(0, 0.26f, 0), t =>
                 {
                     var wood = new Paint(Palette.Wood, Palette.Wood.Lighten(0.2f), Palette.WoodDark, 0.04f);
                     var limb = new Paint(Palette.Wood.Lighten(0.1f), Palette.Wood.Lighten(0.3f), Palette.WoodDark, 0.04f);
@@ -203,7 +213,7 @@ public static class TrapArt
                             t.Prism(new Vector3(0, -0.15f, 0), 0.07f, 0.3f, 6, iron);
                     }
                 });
-                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.26f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");
+                room.Attack = new TrapMoves($"{Turret}/{Recoil}").Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");
                 break;
             default:
                 b.Prism(Vector3.Zero, 0.3f, 0.08f, 7, iron);
