@@ -65,11 +65,12 @@ public static partial class BraveHudTemplate
         // skill from above, and the dungeon over the skills is left open to the cast. The clock stands over the souls:
         // the heroes come out of mines all round the dungeon, those at its far end down through the top's middle, and
         // no view that shows the rooms whole brings those mines below a clock there, while none walks in at the lower
-        // left corner.
+        // left corner. The skills stand far enough along for the clock's caption, as wide as the window prints it, to
+        // keep clear of the first badge and the pointer coming down onto it.
         var soulCount = Column(CaptionLabel(Text.BraveSouls, KitFonts.Small - 2), souls).Gap(2).Arrange(MainAlign.Start, CrossAlign.Start).Named("SoulCount");
         Make.Adopt(layer, Column(Clock(Text.BattleEndsIn, out view.fightCountDownTimeView), soulCount).Gap(2 * Spacing.Unit)
             .Arrange(MainAlign.Start, CrossAlign.Start).Named("ClockAndSouls").Pinned(UiPivot.BottomLeft, slides["Bottom"], marginY: 3 * Spacing.Unit));
-        Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"], marginX: Spacing.Wide + 17 * Spacing.Unit, marginY: Spacing.Wide));
+        Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"], marginX: Spacing.Wide + 19 * Spacing.Unit, marginY: Spacing.Wide));
 
         Make.Adopt(layer, DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out view.buttonGiveup).Named("GiveUp")
             .Pinned(UiPivot.BottomRight, slides["Bottom"]));
