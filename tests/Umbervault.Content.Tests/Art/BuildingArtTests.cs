@@ -65,15 +65,27 @@ public class BuildingArtTests
         Assert.True(Paths.Contains(BuildingEffects.RockBurst(width)), $"no rock burst for width {width}");
     }
 
-    public static TheoryData<string, string> StrikingParts
+    public static TheoryData<string, string> StrikingParts => PartAtEveryLevel(kind => kind.StrikePart);
+
+    public static TheoryData<string, string> TurningParts => PartAtEveryLevel(kind => kind.TurnPart);
+
+    /// <summary>Each trap kind that names such a part, at every level, with the part's path.</summary>
+    static TheoryData<string, string> PartAtEveryLevel(Func<DungeonKind, string> partOf)
     {
-        get
-        {
-            var data = new TheoryData<string, string>();
-            foreach (var kind in DungeonKinds.All.Where(k => k.StrikePart.Length > 0))
-                for (int lv = 1; lv <= TrapArt.Levels; lv++) data.Add($"{kind.Base}_{lv}", kind.StrikePart);
-            return data;
-        }
+        var data = new TheoryData<string, string>();
+        foreach (var kind in DungeonKinds.All.Where(k => partOf(k).Length > 0))
+            for (int lv = 1; lv <= TrapArt.Levels; lv++) data.Add($"{kind.Base}_{lv}", partOf(kind));
+        return data;
+    }
+
+    /// <summary>A trap's art made and settled at rest, with its animator and the part at the path.</summary>
+    static (Animator Animator, Transform Part) AtRest(string prefab, string partPath)
+    {
+        var art = SceneObject.Instantiate(Template(BuildingService.GetViewPrefabPath(prefab)));
+        art.SetActive(true);
+        var part = art.Transform.Find(partPath)!;
+        Frames(2);
+        return (art.GetComponent<Animator>()!, part);
     }
 
     /// <summary>
@@ -85,11 +97,7 @@ public class BuildingArtTests
     [MemberData(nameof(StrikingParts))]
     public void A_trap_s_striking_part_is_back_at_rest_once_its_attack_has_played(string prefab, string partPath)
     {
-        var art = SceneObject.Instantiate(Template(BuildingService.GetViewPrefabPath(prefab)));
-        art.SetActive(true);
-        var animator = art.GetComponent<Animator>()!;
-        var part = art.Transform.Find(partPath)!;
-        Frames(2);
+        var (animator, part) = AtRest(prefab, partPath);
         var (position, scale) = (part.LocalPosition, part.LocalScale);
 
         animator.Play(BuildingStates.Attack);
@@ -99,17 +107,6 @@ public class BuildingArtTests
         Assert.True(animator.GetCurrentStateInfo().IsName(BuildingStates.End), $"{prefab} never finished its attack");
         Assert.True(Vector3.Distance(position, part.LocalPosition) < 1e-4f, $"{prefab}'s {partPath} stands at {part.LocalPosition}, not {position}");
         Assert.True(Vector3.Distance(scale, part.LocalScale) < 1e-4f, $"{prefab}'s {partPath} is scaled {part.LocalScale}, not {scale}");
-    }
-
-    public static TheoryData<string, string> TurningParts
-    {
-        get
-        {
-            var data = new TheoryData<string, string>();
-            foreach (var kind in DungeonKinds.All.Where(k => k.TurnPart.Length > 0))
-                for (int lv = 1; lv <= TrapArt.Levels; lv++) data.Add($"{kind.Base}_{lv}", kind.TurnPart);
-            return data;
-        }
     }
 
     /// <summary>
@@ -122,11 +119,7 @@ public class BuildingArtTests
     [MemberData(nameof(TurningParts))]
     public void A_turning_trap_still_faces_its_target_through_its_attack(string prefab, string partPath)
     {
-        var art = SceneObject.Instantiate(Template(BuildingService.GetViewPrefabPath(prefab)));
-        art.SetActive(true);
-        var animator = art.GetComponent<Animator>()!;
-        var part = art.Transform.Find(partPath)!;
-        Frames(2);
+        var (animator, part) = AtRest(prefab, partPath);
         foreach (int frames in (ReadOnlySpan<int>)[1, 90])
         {
             animator.Play(BuildingStates.Attack);
